@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Torlinde.Content.Art;
+
+/// <summary>Makes sprites of the SVG files in this folder, and of drawings composed in code. Each is made once.</summary>
+public static partial class Drawings
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Made = [];
+
+    /// <summary>The file at a path such as "Icons/play", without its extension.</summary>
+    public static Sprite File(string path, Vector2 border = default) => Composed(path, () => Text(path), border);
+
+    /// <summary>The sprite of that name, drawn by <paramref name="svg"/> the first time it is asked for.</summary>
+    public static Sprite Composed(string name, Func<string> svg, Vector2 border = default) =>
+        Made.GetOrAdd(name, _ =>
+        {
+            var text = svg();
+            return Sprite.FromSvg(name, SizeOf(name, text), text, border);
+        });
+
+    /// <summary>The SVG text of a file, for drawings that build on it.</summary>
+    public static string Text(string path)
+    {
+        using var stream = typeof(Drawings).Assembly.GetManifestResourceStream($"Art/{path}.svg")
+            ?? throw new FileNotFoundException($"There is no drawing Art/{path}.svg.");
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    private static Vector2 SizeOf(string name, string svg)
+    {
+        var box = ViewBox().Match(svg);
+        if (!box.Success)
+            throw new FormatException($"The drawing {name} needs a viewBox that starts at 0 0.");
+
+        return new Vector2(
+            float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
+    }
+
+    [GeneratedRegex("viewBox=\"0 0 ([0-9.]+) ([0-9.]+)\"")]
+    private static partial Regex ViewBox();
+}
