@@ -1,0 +1,15 @@
+namespace Torlinde.Engine.Hosting;
+
+/// <summary>All that a host needs to know of a game to run it.</summary>
+/// <param name="Scenes">Those that can be loaded. The first is where the game starts, unless another is named.</param>
+public sealed record GameDefinition(IReadOnlyList<SceneDefinition> Scenes)
+{
+    public string FirstScene { get; init; } = Scenes[0].Name;
+
+    public ResourceCatalog Resources { get; init; } = new();
+
+    public string Version { get; init; } = typeof(GameDefinition).Assembly.GetName().Version?.ToString(3) ?? "0";
+
+    /// <summary>A game of one scene.</summary>
+    public static GameDefinition Of(string name, Func<IEnumerable<IScenePart>> build) => new([new(name, build)]);
+}

@@ -1,0 +1,26 @@
+namespace Torlinde.Engine.Platform;
+
+/// <summary>The folders the game writes to.</summary>
+/// <param name="Data">Saves, preferences and logs.</param>
+public sealed record Folders(string Data, string Music, string Videos);
+
+/// <summary>Everything outside the game that a host gives it.</summary>
+public sealed record Ports
+{
+    public required Folders Folders { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public IFiles Files { get; init; } = new DiskFiles();
+
+    public IWeb Web { get; init; } = new HttpWeb();
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>The game runs in a scene of the authors' tools.</summary>
+    public bool IsEditor { get; init; }
+}
