@@ -28,6 +28,22 @@ public static partial class Drawings
         return new StreamReader(stream).ReadToEnd();
     }
 
+    /// <summary>
+    /// The file <paramref name="path"/> in a frame from Art/Frames, which has the comment "artwork" where it goes.
+    /// Whatever the frame paints in "currentColor" takes <paramref name="tint"/>.
+    /// </summary>
+    public static Sprite Framed(string path, string frame, Rgba tint = default) => Composed(
+        $"{path} ({frame} {tint.ToHex()})",
+        () => Text($"Frames/{frame}")
+            .Replace("currentColor", $"#{tint.ToHex()}")
+            .Replace("<!-- artwork -->", Shapes(path)));
+
+    private static string Shapes(string path)
+    {
+        var text = Text(path);
+        return text[(text.IndexOf('>') + 1)..text.LastIndexOf("</svg>", StringComparison.Ordinal)];
+    }
+
     private static Vector2 SizeOf(string name, string svg)
     {
         var box = ViewBox().Match(svg);

@@ -1,0 +1,12 @@
+using Torlinde.State;
+
+namespace Torlinde.Data;
+
+/// <summary>The catalogue of songs.</summary>
+public sealed class DataSong
+{
+    public List<InfoSong> listInfoSong = [];
+
+    /// <summary>The first row with that id, or null. Rows beyond the game's number of levels are never found.</summary>
+    public InfoSong? GetInfoSongByID(int _id) => listInfoSong.Take(31).FirstOrDefault(song => song.id == _id);
+}

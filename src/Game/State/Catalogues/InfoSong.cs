@@ -1,0 +1,19 @@
+using Varnex.Audio;
+
+namespace Torlinde.State;
+
+/// <summary>One song as the menus show it. The members ending in "Real" are the set that a remote switch swaps in.</summary>
+public sealed class InfoSong
+{
+    /// <summary>The song's level index.</summary>
+    public required int id;
+    public required string nameSong;
+    public required string nameVocalist;
+    public required string nameSongReal;
+    public required string nameVocalistReal;
+    public required Sprite songIcon;
+    public required Sprite songCircleIcon;
+    public required Sprite songIconReal;
+    public required Sprite songCircleIconReal;
+    public required eMusicName enumSongName;
+}
