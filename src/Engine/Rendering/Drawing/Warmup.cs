@@ -1,0 +1,25 @@
+namespace Torlinde.Engine.Rendering;
+
+/// <summary>
+/// Sprites that will be shown soon. The renderer rasterises them with its next frame, so a scene that names them as
+/// it is built pays for them behind the cover. Views name their own; name those that are swapped in or made later.
+/// </summary>
+public static class Warmup
+{
+    private static readonly HashSet<Sprite> Named = [];
+
+    static Warmup() => RunStatics.OnLaunch(Named.Clear);
+
+    public static void Add(params IEnumerable<Sprite?> sprites) => Named.UnionWith(sprites.OfType<Sprite>());
+
+    /// <summary>For the renderer: hands over those named since it last asked.</summary>
+    public static Sprite[] Take()
+    {
+        if (Named.Count == 0)
+            return [];
+
+        Sprite[] sprites = [.. Named];
+        Named.Clear();
+        return sprites;
+    }
+}
