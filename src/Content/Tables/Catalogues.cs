@@ -1,5 +1,8 @@
 using Torlinde.Content.Art;
+using Torlinde.Content.Music;
+using Torlinde.Data;
 using Torlinde.State;
+using Varnex.Audio;
 
 namespace Torlinde.Content.Tables;
 
@@ -10,7 +13,7 @@ public static partial class Catalogues
     private static readonly string[] LanguageNames =
         ["English", "Tiếng Việt", "Español", "Português", "Français", "Deutsch", "Русский", "Türkçe"];
 
-    private static readonly string[] CategoryNames = ["Classical", "Folk", "Dance", "Chill", "Chiptune", "Rock"];
+    public static DataSong Songs() => new() { listInfoSong = [.. Enumerable.Range(0, SongBook.Count).Select(SongRow)] };
 
     public static LanguageResourceData Languages() => new()
     {
@@ -21,7 +24,7 @@ public static partial class Catalogues
     {
         musicCategoryInfors =
         [
-            .. CategoryNames.Select((name, id) =>
+            .. Enum.GetNames<SongCategory>().Select((name, id) =>
                 new MusicCategoryInfor(id, name, Drawings.File($"Categories/{name.ToLowerInvariant()}"))),
         ],
     };
@@ -37,4 +40,22 @@ public static partial class Catalogues
             new("Tube", ItemResourceType.Tube, Pictures.PrizeTube, "A new look for the tubes."),
         ],
     };
+
+    private static InfoSong SongRow(int id)
+    {
+        var song = SongBook.Get(id);
+        return new InfoSong
+        {
+            id = id,
+            nameSong = song.Title,
+            nameVocalist = song.Composer,
+            nameSongReal = song.AlternativeTitle,
+            nameVocalistReal = song.AlternativeCredit,
+            songIcon = Covers.Square(id),
+            songCircleIcon = Covers.Round(id),
+            songIconReal = Covers.Sleeve(id),
+            songCircleIconReal = Covers.Record(id),
+            enumSongName = eMusicName.Level0 + id,
+        };
+    }
 }
