@@ -95,7 +95,7 @@ public sealed class GameLoop : IDisposable
         Routines.ResumeForFrame();
         Tweens.Advance();
         Run(Steps.Animate);
-        //PointerRouter.Route();
+        PointerRouter.Route();
         RunFirstFrames();
         Run(Steps.Frame);
         Run(Steps.LateFrame);

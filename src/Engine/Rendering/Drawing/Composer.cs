@@ -1,7 +1,7 @@
 namespace Torlinde.Engine.Rendering;
 
 /// <summary>The step that turns the running game into a <see cref="DrawList"/>. It changes nothing in the game.</summary>
-public static class Picture
+public static class Composer
 {
     public static void Compose(DrawList list)
     {
@@ -9,6 +9,7 @@ public static class Picture
         list.RenderScale = Display.RenderScale;
         if (Camera.Shown is { } camera)
             ComposeWorld(list, camera);
+        Canvas.DrawAll(list.Interface, list.Overlay);
     }
 
     private static void ComposeWorld(DrawList list, Camera camera)

@@ -1,0 +1,87 @@
+namespace Torlinde.Engine.Ui;
+
+/// <summary>Walks a canvas and turns what its visuals draw, each in its own space, into commands in pixels.</summary>
+public sealed class UiPainter
+{
+    private List<UiQuad> _commands = [];
+    private float _pixelsPerUnit;
+    private Matrix4x4 _toWorld;
+    private float _alpha;
+    private float _magnification;
+    private bool _isAdditive;
+    private Rect _clip;
+
+    /// <summary>Draws a sprite, or plain colour, between four corners given anticlockwise.</summary>
+    /// <param name="spriteScale">The canvas units that one unit of the sprite takes at rest.</param>
+    public void Quad(Sprite? sprite, float spriteScale, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
+    {
+        var quad = Placed(a, b, c, d);
+        (quad.Sprite, quad.SpriteScale) = (sprite, spriteScale * _magnification * _pixelsPerUnit);
+        if (IsSeen(quad, reach: 0))
+            _commands.Add(quad);
+    }
+
+    public void Fill(Rect area, Rgba color)
+    {
+        UiVertex Corner(Vector2 corner) => new(area.At(corner), corner, color);
+        Quad(null, 1, Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight),
+            Corner(Anchor.TopLeft));
+    }
+
+    internal void Letter(Font font, ushort glyph, Vector2 pen, float em, float blur, Rgba foot, Rgba head)
+    {
+        UiVertex Corner(Vector2 corner) => new(pen + corner * em, corner, corner.Y > 0 ? head : foot);
+
+        var quad = Placed(
+            Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
+        var pixelSize = Math.Max(1, (int)MathF.Round(em * _magnification * _pixelsPerUnit));
+        quad.Glyph = new Glyph(font, glyph, pixelSize, blur);
+        if (IsSeen(quad, reach: pixelSize))
+            _commands.Add(quad);
+    }
+
+    internal void Paint(Canvas canvas, List<UiQuad> commands)
+    {
+        (_commands, _pixelsPerUnit) = (commands, canvas.PixelsPerUnit);
+        Paint(canvas.Object, 1, new Rect(Vector2.Zero, Display.Size));
+    }
+
+    private void Paint(SceneObject node, float alpha, Rect clip)
+    {
+        alpha *= node.Find<Fader>()?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Visual { IsRunning: true, Color.A: > 0 } visual)
+                continue;
+
+            (_toWorld, _alpha, _clip) = (node.ToWorld, alpha, clip);
+            (_magnification, _isAdditive) = (visual.Magnification, visual.IsAdditive);
+            visual.Draw(this);
+        }
+
+        if (node.Find<Mask>() is { } mask)
+            clip = clip.Intersect(mask.Box.PixelBounds);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true } child && child.Find<Canvas>() is null)
+                Paint(child, alpha, clip);
+        }
+    }
+
+    private UiQuad Placed(in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d) =>
+        new() { A = Place(a), B = Place(b), C = Place(c), D = Place(d), Clip = _clip, IsAdditive = _isAdditive };
+
+    private UiVertex Place(in UiVertex local) => new(
+        Canvas.ToPixel(Vector3.Transform(new Vector3(local.Position, 0), _toWorld)), local.Uv,
+        local.Color.WithAlpha(local.Color.A * _alpha));
+
+    private bool IsSeen(in UiQuad quad, float reach)
+    {
+        var min = Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position));
+        var max = Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position));
+        return Rect.Between(min - new Vector2(reach), max + new Vector2(reach)).Overlaps(_clip);
+    }
+}
