@@ -8,5 +8,6 @@ public sealed class DataSong
     public List<InfoSong> listInfoSong = [];
 
     /// <summary>The first row with that id, or null. Rows beyond the game's number of levels are never found.</summary>
-    public InfoSong? GetInfoSongByID(int _id) => listInfoSong.Take(31).FirstOrDefault(song => song.id == _id);
+    public InfoSong? GetInfoSongByID(int _id) =>
+        listInfoSong.Take(GameConfig.TotalLevel).FirstOrDefault(song => song.id == _id);
 }

@@ -1,0 +1,84 @@
+namespace Torlinde.State;
+
+/// <summary>
+/// Performs every change of scene, as a rule behind the transition overlay. It posts <see cref="EventID.ResetTime"/>
+/// before a load and <see cref="EventID.UpdateCanvas"/> once the new scene is active.
+/// </summary>
+public sealed partial class SceneLoadManager : SingletonComponent<SceneLoadManager>
+{
+    public const string nameSceneSpl = "SPL";
+    public const string nameSceneGamePlay = "GamePlay";
+    public const string nameSceneHome = "Home";
+    public const string nameSceneRecord = "RecordScene";
+
+    /// <summary>Followed by a level's number, the name of a scene of its own.</summary>
+    public const string nameSceneLevel = "Level_";
+
+    /// <summary>The first scene after the start scene.</summary>
+    public void LoadSceneStart() => LoadSceneHome();
+
+    public void LoadSceneHome(
+        bool conditionActiveScene = true, SceneLoadMode mode = SceneLoadMode.Single, bool useTransitionFX = true) =>
+        LoadSceneWithName(nameSceneHome, conditionActiveScene, mode, useTransitionFX);
+
+    public void LoadSceneGamePlay(
+        bool conditionActiveScene = true, SceneLoadMode mode = SceneLoadMode.Single, bool useTransitionFX = true) =>
+        LoadSceneWithName(nameSceneGamePlay, conditionActiveScene, mode, useTransitionFX);
+
+    public void LoadSceneLevel(
+        int level, bool conditionActiveScene = true, SceneLoadMode mode = SceneLoadMode.Single,
+        bool useTransitionFX = false) =>
+        LoadSceneWithName($"{nameSceneLevel}{level}", conditionActiveScene, mode, useTransitionFX);
+
+    public void LoadCurrentScene(
+        bool conditionActiveScene = true, SceneLoadMode mode = SceneLoadMode.Single, bool useTransitionFX = false)
+    {
+        SetConditionActiveScene(Stage.ActiveSceneName, conditionActiveScene);
+        LoadSceneWithName(Stage.ActiveSceneName, conditionActiveScene, mode, useTransitionFX);
+    }
+
+    /// <param name="conditionActiveScene">
+    /// If false, the loaded scene waits for <see cref="SetActiveScene"/>. Behind the overlay it never waits.
+    /// </param>
+    public void LoadSceneWithName(
+        string _name, bool conditionActiveScene = true, SceneLoadMode mode = SceneLoadMode.Single,
+        bool useTransitionFX = true)
+    {
+        GameConfig.Instance.isRecord = _name == nameSceneRecord;
+        if (useTransitionFX)
+        {
+            ActiveTransitionLoadScene(() => LoadBehindCover(_name, mode));
+            return;
+        }
+
+        SetConditionActiveScene(_name, conditionActiveScene);
+        LoadAsyncScene(_name, mode);
+    }
+
+    /// <summary>Releases a load that is being held.</summary>
+    public void SetActiveScene(string nameScene)
+    {
+        if (GetSceneInfo(nameScene) is not null)
+            SetConditionActiveScene(nameScene, true);
+    }
+
+    public void UnloadSceneWithName(string _name, Action? callBack = null) => UnloadAsyncScene(_name, callBack);
+
+    public void ActiveTransitionLoadScene(Action? callBack = null)
+    {
+        callBack?.Invoke();
+    }
+
+    public void DisableTransitionLoadScene(Action? callBack = null)
+    {
+        callBack?.Invoke();
+    }
+
+    private void LoadBehindCover(string name, SceneLoadMode mode)
+    {
+        SetConditionActiveScene(name, true).callbackEndLoadScene += () => DisableTransitionLoadScene();
+        // With no scene to wait for, the cover would never lift.
+        if (!LoadAsyncScene(name, mode))
+            DisableTransitionLoadScene();
+    }
+}
