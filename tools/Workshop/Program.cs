@@ -1,9 +1,14 @@
 using System.CommandLine;
 using Torlinde.Workshop;
+using Torlinde.Workshop.Bench;
+using Torlinde.Workshop.Scenes;
 
 var workshop = new RootCommand("The authors' side of Torlinde.")
 {
+    SceneCommand.Create(),
+    BenchCommand.Create(),
     SongCommand.Create(),
 };
 
-return workshop.Parse(args).Invoke();
+// The window ends itself on a signal, so that the game can save first.
+return workshop.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

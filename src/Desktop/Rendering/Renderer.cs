@@ -1,0 +1,123 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Torlinde.Desktop.Rendering;
+
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3. It lives and dies with its window's context.</summary>
+public sealed class Renderer
+{
+    private const float CanvasHeight = 1920, LeastRenderScale = 0.25f;
+    private const int RehearsalSize = 8;
+    private const uint WindowFramebuffer = 0;
+    private static readonly Rgba Surround = Rgba.Hex(0x05030F);
+
+    private readonly GL _gl;
+    private readonly Atlas _atlas;
+    private readonly WorldPainter _worldPainter;
+    private readonly InterfacePainter _interfacePainter;
+    private readonly Bloom _bloom;
+    private readonly RenderTarget _world, _rehearsalStage, _copy;
+    private readonly Queue<DrawList> _rehearsal = Rehearsal.Pictures();
+    private PixelArea _area;
+
+    internal Renderer(GL gl)
+    {
+        _gl = gl;
+        var batch = new QuadBatch(gl);
+        _atlas = new Atlas(gl, batch.Flush);
+        _worldPainter = new WorldPainter(gl, batch, _atlas);
+        _interfacePainter = new InterfacePainter(gl, batch, _atlas);
+        _bloom = new Bloom(gl);
+        _world = new RenderTarget(gl, InternalFormat.Rgba16f, hasDepth: true);
+        _rehearsalStage = new RenderTarget(gl, InternalFormat.Rgba16f, hasDepth: true);
+        _copy = new RenderTarget(gl, InternalFormat.Rgba8);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    /// <summary>
+    /// Raised in each frame when all but <see cref="DrawList.Overlay"/> is drawn: the moment to <see cref="ReadPicture"/>.
+    /// </summary>
+    public event Action? PictureDrawn;
+
+    internal bool IsWatched => PictureDrawn is not null;
+
+    /// <summary>Copies the game's area, scaled to the given size, as RGBA bytes with the top row first.</summary>
+    public void ReadPicture(int width, int height, Span<byte> rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(rgba.Length, 4 * width * height);
+        _copy.Begin(width, height);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, WindowFramebuffer);
+        _gl.BlitFramebuffer(
+            _area.X, _area.Y, _area.X + _area.Width, _area.Y + _area.Height, 0, height, width, 0,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _copy.Framebuffer);
+        _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        DrawInto(WindowFramebuffer);
+    }
+
+    internal void Draw(DrawList list, Size window, PixelArea area)
+    {
+        DrawPicture(list, WindowFramebuffer, window, area);
+        PictureDrawn?.Invoke();
+        _interfacePainter.Draw(list.Overlay, area);
+    }
+
+    /// <summary>Draws what a window of any size would show, whatever size the real one was allowed.</summary>
+    internal SKBitmap Photograph(DrawList list, Size window, PixelArea area)
+    {
+        _copy.Begin(window.Width, window.Height);
+        DrawPicture(list, _copy.Framebuffer, window, area);
+        _interfacePainter.Draw(list.Overlay, area);
+
+        var bitmap = new SKBitmap(window.Width, window.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (var y = 0; y < window.Height; y++)
+        {
+            var row = bitmap.GetPixelSpan().Slice((window.Height - 1 - y) * bitmap.RowBytes, bitmap.RowBytes);
+            _gl.ReadPixels(0, y, (uint)window.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+        }
+
+        return bitmap;
+    }
+
+    /// <summary>Gets ready for what is to come. Call it after a frame is shown, so that it never delays the first.</summary>
+    internal void Prepare()
+    {
+        foreach (var sprite in Warmup.Take())
+            _atlas.Find(sprite, _area.Height / CanvasHeight);
+        if (!_rehearsal.TryDequeue(out var picture))
+            return;
+
+        _rehearsalStage.Begin(RehearsalSize, RehearsalSize);
+        _worldPainter.Draw(picture, RehearsalSize, _area.Height / CanvasHeight);
+    }
+
+    private void DrawPicture(DrawList list, uint framebuffer, Size window, PixelArea area)
+    {
+        _area = area;
+        var scale = Math.Clamp(list.RenderScale, LeastRenderScale, 1);
+        if (list.HasWorld)
+        {
+            _world.Begin((int)(area.Width * scale), (int)(area.Height * scale));
+            _worldPainter.Draw(list, _world.Height, area.Height / CanvasHeight);
+            _bloom.Spread(_world);
+        }
+
+        DrawInto(framebuffer);
+        if (!list.HasWorld || window != new Size(area.Width, area.Height))
+        {
+            _gl.ClearColor(Surround.R, Surround.G, Surround.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        if (list.HasWorld)
+            _bloom.Finish(_world, isStretched: scale < 1);
+        _interfacePainter.Draw(list.Interface, area);
+    }
+
+    private void DrawInto(uint framebuffer)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(_area.X, _area.Y, (uint)_area.Width, (uint)_area.Height);
+    }
+}

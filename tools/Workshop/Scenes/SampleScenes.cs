@@ -1,0 +1,13 @@
+namespace Torlinde.Workshop.Scenes;
+
+/// <summary>A scene that `scripts/workshop scene NAME` opens.</summary>
+public sealed record SampleScene(string Name, string Description, Func<GameDefinition> Define);
+
+/// <summary>Every scene of the Workshop. Add yours in one line.</summary>
+public static class SampleScenes
+{
+    public static IReadOnlyList<SampleScene> All { get; } =
+    [
+        new("sample", "Lit steps, rings, a trail, text and a scrolling list.", EngineSample.Define),
+    ];
+}

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Torlinde.Desktop.Windowing;
+
+namespace Torlinde.Workshop.Scenes;
+
+/// <summary>`scene [NAME]`: opens one of the <see cref="SampleScenes"/> as an editor would, or lists them.</summary>
+internal static class SceneCommand
+{
+    public static Command Create()
+    {
+        var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne };
+        name.AcceptOnlyFromAmong([.. SampleScenes.All.Select(scene => scene.Name)]);
+        var shot = new Option<FileInfo?>("--shot") { Description = "Writes a PNG of the scene instead of staying open." };
+        var after = new Option<double>("--after")
+        {
+            Description = "The seconds that the scene runs before the shot.",
+            DefaultValueFactory = _ => 2,
+        };
+
+        var command = new Command("scene", "Opens a sample scene; without a name, lists them.") { name, shot, after };
+        command.SetAction(given =>
+            SampleScenes.All.FirstOrDefault(scene => scene.Name == given.GetValue(name)) is { } scene
+                ? Open(scene, given.GetValue(shot), given.GetValue(after))
+                : List());
+        return command;
+    }
+
+    private static int List()
+    {
+        var width = SampleScenes.All.Max(scene => scene.Name.Length);
+        foreach (var scene in SampleScenes.All)
+            Console.WriteLine($"{scene.Name.PadRight(width)}  {scene.Description}");
+        return 0;
+    }
+
+    private static int Open(SampleScene scene, FileInfo? shot, double after)
+    {
+        // Its folders are temporary, so that no sample can touch a player's saves.
+        using var machine = new SimulatedMachine();
+        machine.Ports = machine.Ports with { IsEditor = true };
+        if (shot is null)
+            return Launcher.Play(scene.Define, machine.Ports.Folders, isEditor: true);
+
+        return Launcher.Explaining(() => Launcher.Script(scene.Define(), Shoot, new ScriptOptions { Machine = machine }));
+
+        void Shoot(WindowHost host)
+        {
+            new Pilot(host).Wait(after);
+            host.Screenshot(shot.FullName);
+        }
+    }
+}
