@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Torlinde.Content.Art;
 
-/// <summary>Makes sprites of the SVG files in this folder, and of drawings composed in code. Each is made once.</summary>
+/// <summary>Makes sprites of the SVG files in this folder, and of drawings composed in code, each once.</summary>
 public static partial class Drawings
 {
     private static readonly ConcurrentDictionary<string, Sprite> Made = [];

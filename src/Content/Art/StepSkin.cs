@@ -1,6 +1,6 @@
 namespace Torlinde.Content.Art;
 
-/// <summary>A look for the steps. Its pattern only darkens, so that it shows in whatever colour a step is lit.</summary>
+/// <summary>A look for the steps. Its pattern only darkens, so it shows in whatever colour a step is lit.</summary>
 /// <param name="Name">The material's name and, in lower case, the file in Art/Steps: 240 by 80 units.</param>
 /// <param name="Color">The colour while unlit, as 0xRRGGBB.</param>
 public sealed record StepSkin(string Name, int Color, float Gloss, float Metallic = 0, float Opacity = 1)

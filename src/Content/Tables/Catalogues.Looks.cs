@@ -1,5 +1,4 @@
 using Torlinde.Content.Art;
-using Torlinde.State;
 
 namespace Torlinde.Content.Tables;
 
@@ -72,6 +71,6 @@ public static partial class Catalogues
     private static BackgroundType Background(int id, int sky, bool isLight = false)
     {
         var picture = Drawings.Framed("Pictures/stars", "sky", Rgba.Hex(sky));
-        return new BackgroundType(id, isLight, new Material { Name = $"Sky {id}", Texture = picture, Gloss = 0 }, picture);
+        return new BackgroundType(id, isLight, new Material { Texture = picture, Gloss = 0 }, picture);
     }
 }

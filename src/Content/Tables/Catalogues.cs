@@ -1,8 +1,6 @@
 using Torlinde.Content.Art;
 using Torlinde.Content.Music;
 using Torlinde.Data;
-using Torlinde.State;
-using Varnex.Audio;
 
 namespace Torlinde.Content.Tables;
 

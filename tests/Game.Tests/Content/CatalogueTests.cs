@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Torlinde.Content.Art;
 using Torlinde.Content.Tables;
-using Torlinde.State;
 
 namespace Torlinde.Game.Tests.Content;
 
@@ -59,7 +58,7 @@ public sealed class CatalogueTests : IDisposable
         var steps = Catalogues.Steps();
         steps.FillData();
 
-        Assert.Equal(StepSkin.All.Select(step => step.Name), steps.StepResourceInfors.Select(row => row.Material?.Name));
+        Assert.Equal(StepSkin.All.Select(row => row.Name), steps.StepResourceInfors.Select(row => row.Material?.Name));
         Assert.Same(Resources.Load<Material>("StepMaterials/Fabric"), steps.GetStepMaterialResourceInfor(5));
         Assert.Same(StepSkin.Plain.Icon, steps.GetStepIconResourceInfor(5));
     }

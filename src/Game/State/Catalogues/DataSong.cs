@@ -1,5 +1,3 @@
-using Torlinde.State;
-
 namespace Torlinde.Data;
 
 /// <summary>The catalogue of songs.</summary>

@@ -1,8 +1,6 @@
-using Varnex.Audio;
-
 namespace Torlinde.State;
 
-/// <summary>One song as the menus show it. The members ending in "Real" are the set that a remote switch swaps in.</summary>
+/// <summary>One song as the menus show it. A remote switch swaps in the members that end in "Real".</summary>
 public sealed class InfoSong
 {
     /// <summary>The song's level index.</summary>

@@ -13,7 +13,7 @@ public sealed class SkinResourceData
 
     public Rgba GetSkinColorLightResourceInfor(int id) => Row(id)?.ColorLight ?? Rgba.Black;
 
-    /// <summary>Replaces the rows with the art found among the resources. Light colours are left for the author.</summary>
+    /// <summary>Replaces the rows with the art found among the resources. Light colours are set by hand.</summary>
     public void FillData()
     {
         SkinResourceInfors.Clear();
