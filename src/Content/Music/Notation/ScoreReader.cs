@@ -24,6 +24,8 @@ internal sealed class ScoreReader(Patterns shared)
     {
         switch (line.Keyword)
         {
+            case "tune" or "line" when _patterns.Figure(line.Name) is not null:
+                throw line.Mistake($"\"{line.Name}\" is already the name of a figure");
             case "tune" or "line":
                 PhraseReader.AddNotes(line, Named(_notes, line.Name), _heading.StepsPerBar);
                 break;
