@@ -34,16 +34,23 @@ public sealed class Label(Font font, float size) : Visual
             if (field == value)
                 return;
 
-            (field, _laidOutFor) = (value, null);
-            if (IsAttached)
-                HugIfAsked();
+            field = value;
+            LayOutAgain();
         }
     } = "";
 
     public Font Font => font;
 
     /// <summary>The em, in canvas units.</summary>
-    public float Size => size;
+    public float Size
+    {
+        get;
+        set
+        {
+            field = value;
+            LayOutAgain();
+        }
+    } = size;
 
     /// <summary>The size it is drawn at, which is less than <see cref="Size"/> where it had to shrink.</summary>
     public float ShownSize => LayOut();
@@ -53,9 +60,8 @@ public sealed class Label(Font font, float size) : Visual
         get;
         set
         {
-            (field, _laidOutFor) = (value, null);
-            if (IsAttached)
-                HugIfAsked();
+            field = value;
+            LayOutAgain();
         }
     }
 
@@ -84,13 +90,20 @@ public sealed class Label(Font font, float size) : Visual
         HugIfAsked();
     }
 
+    private void LayOutAgain()
+    {
+        _laidOutFor = null;
+        if (IsAttached)
+            HugIfAsked();
+    }
+
     private void HugIfAsked()
     {
         if (Fit != TextFit.Hug)
             return;
 
         _layout.Set(Text, font, float.PositiveInfinity);
-        Box.Width = _layout.Width * size;
+        Box.Width = _layout.Width * Size;
     }
 
     private float LayOut()
@@ -100,7 +113,7 @@ public sealed class Label(Font font, float size) : Visual
             return _shownSize;
 
         _laidOutFor = room;
-        for (_shownSize = size; ; _shownSize *= ShrinkStep)
+        for (_shownSize = Size; ; _shownSize *= ShrinkStep)
         {
             _layout.Set(Text, font, Fit == TextFit.Wrap ? room.X / _shownSize : float.PositiveInfinity);
             var fits = Fit switch
@@ -109,7 +122,7 @@ public sealed class Label(Font font, float size) : Visual
                 TextFit.Wrap => _layout.Height * _shownSize <= room.Y,
                 _ => true,
             };
-            if (fits || _shownSize <= size * SmallestShrink)
+            if (fits || _shownSize <= Size * SmallestShrink)
                 return _shownSize;
         }
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Varnex.CloudService;
 
 /// <summary>What the skin shop offers of one kind of item, and for how much.</summary>
@@ -13,6 +15,7 @@ public abstract record ShopConfig
     public required int[] ListAdsTarget;
 
     /// <summary>Every id of the kind, in shop order.</summary>
+    [JsonIgnore]
     public abstract int[] Ids { get; }
 
     /// <summary>Whether a screen can rely on it: no array is missing, and every id has prices that aren't negative.</summary>
@@ -29,6 +32,7 @@ public sealed record SkinConfig : ShopConfig
 {
     public required int[] ListTotalSkin;
 
+    [JsonIgnore]
     public override int[] Ids => ListTotalSkin;
 }
 
@@ -37,6 +41,7 @@ public sealed record StepConfig : ShopConfig
 {
     public required int[] ListTotalStep;
 
+    [JsonIgnore]
     public override int[] Ids => ListTotalStep;
 }
 
@@ -45,5 +50,6 @@ public sealed record TubeConfig : ShopConfig
 {
     public required int[] ListTotalTube;
 
+    [JsonIgnore]
     public override int[] Ids => ListTotalTube;
 }

@@ -1,0 +1,96 @@
+namespace Torlinde.Services;
+
+/// <summary>
+/// Serves the direct network's interstitials: the first ready request of a run always shows, later ones only while
+/// <see cref="ApiInfor.UseInterDirect"/> allows.
+/// </summary>
+public sealed class DirectAdsManager : AdsManager
+{
+    /// <summary>One unit identifier, despite the plural.</summary>
+    public required string interstitialIDs;
+
+    private IDirectInterstitial? _interstitialAd;
+
+    /// <summary>Fire and forget: the callback is never called.</summary>
+    public void ShowInterstitialAd(Action<bool>? callback, LocationTracking place, Extras? extras = null)
+    {
+        API.resumeFromAds = true;
+        if (_interstitialAd is not { CanShow: true })
+        {
+            Log.Error("Interstitial ad is not ready yet.");
+            return;
+        }
+
+        if (RemoteConfigManager.Instance.GetApiInfor().UseInterDirect || !GameConfig.ShowFirstInterDirect)
+        {
+            Log.Info("Showing interstitial ad.");
+            _interstitialAd.Show();
+            Tracking.TrackAds(AdsType.interstitial, MonetizationState.show_request, place, extras);
+        }
+
+        GameConfig.ShowFirstInterDirect = true;
+    }
+
+    public void LoadInterstitialAd()
+    {
+        _interstitialAd?.Destroy();
+        _interstitialAd = null;
+        Log.Info("Loading the interstitial ad.");
+        ServicePorts.Current.DirectNetwork.LoadInterstitial(interstitialIDs, (advert, error) =>
+        {
+            if (advert is null || error is not null)
+            {
+                Log.Error($"interstitial ad failed to load an ad with error : {error}");
+                return;
+            }
+
+            Log.Info($"Interstitial ad loaded with response : {advert.ResponseInfo}");
+            _interstitialAd = advert;
+            RegisterEventHandlers(advert);
+        });
+    }
+
+    public void RegisterEventHandlers(IDirectInterstitial advert)
+    {
+        var mainThread = MainThread.Current;
+        advert.Listen(new DirectListener
+        {
+            Paid = HandleOnAdRevenuePaidEvent,
+            ImpressionRecorded = () => Log.Info("Interstitial ad recorded an impression."),
+            Clicked = () => Log.Info("Interstitial ad was clicked."),
+            Opened = () => mainThread.Post(() => Log.Info("Interstitial ad full screen content opened.")),
+            Closed = () => mainThread.Post(() =>
+            {
+                Log.Info("Interstitial Ad full screen content closed.");
+                EndRequest();
+            }),
+            Failed = error => mainThread.Post(() =>
+            {
+                Log.Error($"Interstitial ad failed to open full screen content with error : {error}");
+                EndRequest();
+            }),
+        });
+    }
+
+    public override bool CanShowFull() =>
+        HasPassed(RemoteConfigManager.Instance.GetApiInfor().DirectInterstitialInterval);
+
+    protected override void OnFirstFrame() => ServicePorts.Current.DirectNetwork.Initialize(() =>
+    {
+        API.Instance.collapsiableBannerManager?.adsInitializationCompleted = true;
+        adsInitializationCompleted = true;
+        LoadInterstitialAd();
+    });
+
+    private static void HandleOnAdRevenuePaidEvent(AdValue paid)
+    {
+        Log.Info($"Interstitial ad paid {paid.Micros} {paid.CurrencyCode}.");
+        RevenueReports.FromDirectNetwork(AdsType.interstitial, paid);
+    }
+
+    private void EndRequest()
+    {
+        LoadInterstitialAd();
+        API.resumeFromAds = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Torlinde.Services;
+
+/// <summary>Asks for the run's first direct interstitial as its scene starts. No scene of the game holds one.</summary>
+public sealed class LoadFirstInterDirect : Component
+{
+    protected override void OnFirstFrame()
+    {
+        if (Exists(API.Instance) && !GameConfig.ShowFirstInterDirect)
+            API.Instance.directAdsManager.ShowInterstitialAd(null, LocationTracking.inter_start_game);
+    }
+}
