@@ -1,7 +1,7 @@
 namespace Torlinde.Engine.Rendering;
 
 /// <summary>Shows a tinted sprite in its object's xy plane. With no sprite it still has a colour, and may cast light.</summary>
-public sealed class SpriteView : FlatView
+public sealed class SpriteView : FlatView, ITinted
 {
     public const float CanvasUnitsPerUnit = 100;
 

@@ -10,6 +10,9 @@ public sealed class Button : Widget, IPressHandler
     /// <summary>One that isn't still keeps presses from what is beneath it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>For a button whose timing matters: it is clicked as the pointer goes down, not as it comes up.</summary>
+    public bool ActsOnPress { get; init; }
+
     /// <summary>The picture on the button's own object.</summary>
     public Picture Picture => Object.Get<Picture>();
 
@@ -19,11 +22,15 @@ public sealed class Button : Widget, IPressHandler
     /// <summary>Does what a click does, interactable or not.</summary>
     public void Invoke() => Clicked?.Invoke();
 
-    void IPressHandler.OnPointerDown(Pointer pointer) { }
+    void IPressHandler.OnPointerDown(Pointer pointer)
+    {
+        if (Interactable && ActsOnPress)
+            Invoke();
+    }
 
     void IPressHandler.OnClick()
     {
-        if (Interactable)
+        if (Interactable && !ActsOnPress)
             Invoke();
     }
 }
