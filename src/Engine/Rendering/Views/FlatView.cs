@@ -26,8 +26,10 @@ public abstract class FlatView : WorldView
 
     public SortingLayer SortingLayer { get; set; }
 
+    private protected int DrawingOrder => (int)SortingLayer * OrdersInLayer + SortingOrder;
+
     protected override void OnAttached() => Warmup.Add(Sprite);
 
     private protected void EndRun(DrawList list, Sprite sprite) =>
-        list.EndRun(sprite, IsAdditive, (int)SortingLayer * OrdersInLayer + SortingOrder, Object.Position);
+        list.EndRun(sprite, IsAdditive, DrawingOrder, Object.Position);
 }

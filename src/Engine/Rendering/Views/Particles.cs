@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Torlinde.Engine.Rendering;
 
-/// <summary>How particles treat masks. The world has none, so those that show only inside one don't show.</summary>
+/// <summary>How a view treats masks. The world has none, so what shows only inside one does not show.</summary>
 public enum MaskInteraction
 {
     None,

@@ -8,8 +8,12 @@ public sealed class UiPainter
     private Matrix4x4 _toWorld;
     private float _alpha;
     private float _magnification;
-    private bool _isAdditive;
     private Rect _clip;
+
+    /// <summary>The visual's own setting, unless it changes it for some of what it draws.</summary>
+    internal bool IsAdditive { get; set; }
+
+    private static Rect WholeScreen => new(Vector2.Zero, Display.Size);
 
     /// <summary>Draws a sprite, or plain colour, between four corners given anticlockwise.</summary>
     /// <param name="spriteScale">The canvas units that one unit of the sprite takes at rest.</param>
@@ -43,7 +47,7 @@ public sealed class UiPainter
     internal void Paint(Canvas canvas, List<UiQuad> commands)
     {
         (_commands, _pixelsPerUnit) = (commands, canvas.PixelsPerUnit);
-        Paint(canvas.Object, 1, new Rect(Vector2.Zero, Display.Size));
+        Paint(canvas.Object, 1, WholeScreen);
     }
 
     private void Paint(SceneObject node, float alpha, Rect clip)
@@ -57,8 +61,8 @@ public sealed class UiPainter
             if (node.Components[i] is not Visual { IsRunning: true, Color.A: > 0 } visual)
                 continue;
 
-            (_toWorld, _alpha, _clip) = (node.ToWorld, alpha, clip);
-            (_magnification, _isAdditive) = (visual.Magnification, visual.IsAdditive);
+            (_toWorld, _alpha, _clip) = (node.ToWorld, alpha, visual.IsMaskable ? clip : WholeScreen);
+            (_magnification, IsAdditive) = (visual.Magnification, visual.IsAdditive);
             visual.Draw(this);
         }
 
@@ -72,7 +76,7 @@ public sealed class UiPainter
     }
 
     private UiQuad Placed(in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d) =>
-        new() { A = Place(a), B = Place(b), C = Place(c), D = Place(d), Clip = _clip, IsAdditive = _isAdditive };
+        new() { A = Place(a), B = Place(b), C = Place(c), D = Place(d), Clip = _clip, IsAdditive = IsAdditive };
 
     private UiVertex Place(in UiVertex local) => new(
         Canvas.ToPixel(Vector3.Transform(new Vector3(local.Position, 0), _toWorld)), local.Uv,

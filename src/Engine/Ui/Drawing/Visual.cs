@@ -19,6 +19,9 @@ public abstract class Visual : Widget, ITinted
     /// <summary>Adds light instead of covering what lies beneath.</summary>
     public bool IsAdditive { get; set; }
 
+    /// <summary>A <see cref="Mask"/> above it clips it.</summary>
+    public bool IsMaskable { get; set; } = true;
+
     /// <summary>The largest scale it is shown at for long, so that it is rasterised finely enough.</summary>
     public float Magnification { get; set; } = 1;
 
