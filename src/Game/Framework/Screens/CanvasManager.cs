@@ -6,6 +6,13 @@ namespace Varnex.UIManager;
 /// </summary>
 public sealed class CanvasManager : SingletonComponent<CanvasManager>
 {
+    private const float FarPlaneBehindPopup = 20;
+    private const float UsualFarPlane = 60;
+
+    // Authored data that nothing reads.
+    public Canvas? canvas;
+    public CanvasScaler? canvasScaler;
+
     public CanvasPrefAssets? Serializers;
 
     private readonly Dictionary<eUIName, ITemplate<BaseUI>> DictUIPref = [];
@@ -14,6 +21,7 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
     private readonly Dictionary<eUIName, Stack<BaseUI>> DictUIDisabled = [];
     private readonly Dictionary<eUIType, SceneObject> DictMenu = [];
     private List<eUIName> startMenu = [];
+    private Camera? _cam;
 
     /// <summary>The screen's width over its height when the manager was created.</summary>
     public float aspect { get; set; }
@@ -61,16 +69,21 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
     public bool IsHaveUIShowing(eUIType UIType) =>
         ListUI.Values.Any(screens => screens.Exists(screen => screen.uiType == UIType && IsVisible(screen)));
 
+    /// <summary>In "Home", lets the camera see less far while a popup hides the view.</summary>
+    public void SetCamerafarClipPlane()
+    {
+        if (Stage.ActiveSceneName == SceneLoadManager.nameSceneHome
+            && DictMenu.GetValueOrDefault(eUIType.Popup)?.Children is { Count: > 0 } popups)
+            _cam?.FarPlane = popups.Any(popup => popup.IsActiveInScene) ? FarPlaneBehindPopup : UsualFarPlane;
+    }
+
     protected override void InitSingleton()
     {
         base.InitSingleton();
         UpdateKey();
         aspect = Display.Aspect;
         foreach (var layer in Enum.GetValues<eUIType>())
-        {
-            DictMenu[layer] = new SceneObject(layer.ToString());
-            DictMenu[layer].SetParent(Object);
-        }
+            this.Holding(DictMenu[layer] = SetFullRect(Box.New(layer.ToString())).Object);
     }
 
     protected override void OnFirstFrame()
@@ -80,11 +93,14 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
         else
             AudioManager.Instance.StopMusic();
 
+        _cam = Camera.Main;
         foreach (var name in startMenu.Where(name => name != eUIName.None))
             Push(name);
     }
 
     private static bool IsVisible(BaseUI screen) => screen.Object is { Active: true, IsDestroyed: false };
+
+    private static Box SetFullRect(Box layer) => layer.Stretched();
 
     private static void GotoTop(BaseUI screen) => screen.Object.BringToFront();
 
