@@ -26,6 +26,8 @@ public sealed class GameLoop : IDisposable
         RunFrame(hostTime, gameRuns: false);
     }
 
+    private bool HasNewScene => _activationsSeen != Stage.Activations;
+
     /// <summary>
     /// Hands over what the player did. The game is first advanced to the moment of a press, so that the press meets the
     /// game as it was then, whatever the frame rate.
@@ -46,20 +48,15 @@ public sealed class GameLoop : IDisposable
 
     public void AdvanceTo(double hostTime)
     {
-        while (Clock.HostTime < hostTime)
+        // The time it took to build and first draw a scene is left out, like the time the window was away.
+        if (Display.IsMinimised || HasNewScene)
         {
-            // The time it took to build and first draw a scene is left out, like the time the window was away.
-            if (Display.IsMinimised || _activationsSeen != Stage.Activations)
-            {
-                _activationsSeen = Stage.Activations;
-                Clock.BeginFrame(hostTime, gameRuns: false);
-                return;
-            }
-
-            RunFrame(Math.Min(hostTime, Clock.HostTime + LongestFrame), gameRuns: !Suspension.IsSuspended);
-            if (_activationsSeen != Stage.Activations)
-                return;
+            _activationsSeen = Stage.Activations;
+            Clock.BeginFrame(Math.Max(hostTime, Clock.HostTime), gameRuns: false);
         }
+
+        while (Clock.HostTime < hostTime && !HasNewScene)
+            RunFrame(Math.Min(hostTime, Clock.HostTime + LongestFrame), gameRuns: !Suspension.IsSuspended);
     }
 
     /// <summary>Tells the components that the game is quitting, then destroys everything.</summary>

@@ -1,3 +1,8 @@
+using Torlinde.Content.Art;
+using Torlinde.Content.Kit;
+using Torlinde.Content.Music;
+using static Torlinde.Content.Kit.Widgets;
+
 namespace Torlinde.Workshop.Scenes;
 
 /// <summary>The first sample: everything the renderer can do, in one picture that resembles the game's.</summary>
@@ -21,7 +26,20 @@ public static class EngineSample
         var steps = Enumerable.Range(0, StepCount).Select(_ => Step(slab, ring)).ToArray();
         var ball = Ball().With(new SampleHopper { Camera = camera, Steps = steps, Sparks = Sparks().As(out var sparks) });
         steps[0].Object.Holding(Tube());
-        return [camera, backdrop, .. steps, ball, sparks];
+        return [camera, backdrop, .. steps, ball, sparks, Interface()];
+    }
+
+    private static Canvas Interface()
+    {
+        const float RowHeight = 110, ListHeight = 400;
+        var rows = Enumerable.Range(0, SongBook.Count).Select(song => Card(Metrics.ContentWidth, RowHeight, 30).Holding(
+            Image(Covers.Round(song), 80).Pinned(Anchor.Left, 20),
+            Text(SongBook.Get(song).Title, TextStyle.Body).Pinned(Anchor.Left, 124)));
+        return Canvas.New("Canvas").Holding(
+            Text("SAMPLE", TextStyle.Number).At(Anchor.Top, 0, -160),
+            Paragraph("Drag the <color=#19D3FF>list</color> below, or <u>turn the wheel</u> over it.", lines: 2)
+                .At(Anchor.Top, 0, -320),
+            ScrollList(Column(14, rows)).Across(Anchor.Bottom, 0, ListHeight));
     }
 
     private static SceneObject Ball() => new SceneObject("Ball")
