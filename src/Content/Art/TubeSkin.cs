@@ -4,7 +4,7 @@ namespace Torlinde.Content.Art;
 /// <param name="Name">The icon's file in Art/Tubes.</param>
 /// <param name="Color">The colour it glows in, as 0xRRGGBB.</param>
 /// <param name="CollarSides">How many sides its collars have; many make a circle.</param>
-public sealed record TubeSkin(string Name, int Color, int CollarSides)
+public sealed record TubeSkin(string Name, int Color, int CollarSides = 48)
 {
     /// <summary>Every tube, from id 1 on.</summary>
     public static IReadOnlyList<TubeSkin> All { get; } =

@@ -18,6 +18,9 @@ public sealed class Body : Component
 
     public bool UsesGravity { get; set; } = true;
 
+    /// <summary>How many times the world's gravity it falls with.</summary>
+    public float GravityScale { get; set; } = 1;
+
     /// <summary>A kinematic body stays where it is put, and keeps its velocities for later.</summary>
     public bool IsKinematic { get; set; }
 
@@ -67,7 +70,7 @@ public sealed class Body : Component
 
     private void Fly(SphereCollider? shape)
     {
-        var gain = UsesGravity ? PhysicsWorld.Gravity * Clock.FixedStep : Vector3.Zero;
+        var gain = UsesGravity ? PhysicsWorld.Gravity * GravityScale * Clock.FixedStep : Vector3.Zero;
         Object.Position += (_velocity + gain / 2) * Clock.FixedStep;
         _velocity += gain;
         if (shape is not { IsTrigger: false })

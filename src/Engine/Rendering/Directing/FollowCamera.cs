@@ -1,6 +1,6 @@
 namespace Torlinde.Engine.Rendering;
 
-/// <summary>Glides its object in x and y after the middle of its targets. With none it stays where it is.</summary>
+/// <summary>Glides its object in x and y so as to face the middle of its targets. With none it stays where it is.</summary>
 public sealed class FollowCamera : Component
 {
     private readonly List<SceneObject> _targets = [];
@@ -22,6 +22,9 @@ public sealed class FollowCamera : Component
 
     public void ClearTargets() => _targets.Clear();
 
+    /// <summary>Faces a point at once, without gliding there.</summary>
+    public void CutTo(Vector3 point) => (Object.Position, _velocity) = (PlaceFacing(point), Vector3.Zero);
+
     protected override void OnLateFrame()
     {
         _targets.RemoveAll(static target => target.IsDestroyed);
@@ -31,7 +34,10 @@ public sealed class FollowCamera : Component
         var sum = Vector3.Zero;
         foreach (var target in _targets)
             sum += target.Find<ICameraGuide>()?.FocusIn(LookAhead) ?? target.Position;
-        var goal = (sum / _targets.Count) with { Z = Object.Position.Z };
+        var goal = PlaceFacing(sum / _targets.Count);
         Object.Position = Damping.Towards(Object.Position, goal, ref _velocity, Smoothing, DeltaTime);
     }
+
+    private Vector3 PlaceFacing(Vector3 point) =>
+        point + Object.Forward * ((Object.Position.Z - point.Z) / Object.Forward.Z);
 }

@@ -87,14 +87,15 @@ public static class Meshes
     }
 
     /// <summary>Thin rails that wind round a spline at the distance <paramref name="radius"/>.</summary>
-    public static Mesh Rails(Spline spline, float radius, float thickness, int count = 2, float turns = 0.5f)
+    public static Mesh Rails(
+        Spline spline, float radius, float thickness, int count = 2, float turns = 0.5f, int segments = 40)
     {
-        const int Points = 41, Sides = 6;
-        var points = spline.Sample(Points);
+        const int Sides = 6;
+        var points = spline.Sample(segments + 1);
         var frames = Spline.FramesAlong(points);
         return Mesh.Combine(Enumerable.Range(0, count).Select(rail => Tube(
             [.. points.Select((point, i) =>
-                point + radius * frames[i].Around(MathF.Tau * ((float)rail / count + turns * i / (Points - 1))))],
+                point + radius * frames[i].Around(MathF.Tau * ((float)rail / count + turns * i / segments)))],
             thickness,
             Sides)));
     }
