@@ -1,1 +1,4 @@
-return 0;
+using Torlinde.Content;
+using Torlinde.Desktop.Windowing;
+
+return Launcher.Play(TorlindeGame.Define);

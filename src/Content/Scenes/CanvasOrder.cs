@@ -1,0 +1,10 @@
+namespace Torlinde.Content.Scenes;
+
+/// <summary>The game's canvases from the lowest up. Only what stands above the game covers the last.</summary>
+public static class CanvasOrder
+{
+    public const int Screens = 0;
+    public const int FlyIn = 1;
+    public const int Toasts = 80;
+    public const int Transition = 100;
+}

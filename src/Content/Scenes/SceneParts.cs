@@ -1,0 +1,26 @@
+using Torlinde.Content.Tables;
+
+namespace Torlinde.Content.Scenes;
+
+/// <summary>What several scenes have in common.</summary>
+public static class SceneParts
+{
+    /// <summary>A scene's canvas with its screen manager, which opens these screens at the first frame.</summary>
+    public static CanvasManager ScreenStack(params List<eUIName> startMenus)
+    {
+        var canvas = FittedCanvas("Screens", CanvasOrder.Screens);
+        return canvas.With(new CanvasManager
+        {
+            canvas = canvas,
+            canvasScaler = canvas.Object.Get<CanvasScaler>(),
+            StartMenus = startMenus,
+        });
+    }
+
+    /// <summary>A scene's pool. It makes these kinds in advance, and any other when it is first asked for.</summary>
+    public static PoolingManager Pool(params eTemplatePool[] inAdvance) =>
+        new SceneObject("Pool").With(new PoolingManager { Serializers = PoolTable.InAdvance(inAdvance) });
+
+    /// <summary>A canvas that shows at least 1080 by 1920, whatever the window's shape.</summary>
+    public static Canvas FittedCanvas(string name, int order) => Canvas.New(name, order).Also(new CanvasFollowDevice());
+}

@@ -1,0 +1,42 @@
+using Torlinde.Content.Screens.Start;
+
+namespace Torlinde.Content.Tables;
+
+/// <summary>Every screen that can be pushed, with its layer and the function that builds it.</summary>
+public static class ScreenTable
+{
+    private static readonly Entry[] Entries =
+    [
+        new(eUIName.LoadingPopup, eUIType.Menu, LoadingScreen.Build),
+
+        // Home, songs and settings
+
+        // Play
+
+        // Rewards
+
+        // Recording
+
+        // Samples
+    ];
+
+    public static ResourceCatalog AddScreens(this ResourceCatalog catalog)
+    {
+        foreach (var entry in Entries)
+            catalog.AddTemplate(entry.Path, entry.BuildOnLayer);
+        return catalog.Add(CanvasPrefTable.Path, () => new CanvasPrefTable(
+            [.. Entries.Select(entry => new UISerializer($"{entry.Name}", new SettingUI(entry.Layer, entry.Path)))]));
+    }
+
+    private sealed record Entry(eUIName Name, eUIType Layer, Func<BaseUI> Build)
+    {
+        public string Path => $"UI/{Name}";
+
+        public BaseUI BuildOnLayer()
+        {
+            var screen = Build();
+            screen.uiType = Layer;
+            return screen;
+        }
+    }
+}

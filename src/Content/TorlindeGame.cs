@@ -1,0 +1,18 @@
+using Torlinde.Content.Scenes;
+using Torlinde.Content.Tables;
+
+namespace Torlinde.Content;
+
+/// <summary>The whole game, put together for a host to run.</summary>
+public static class TorlindeGame
+{
+    public static GameDefinition Define() =>
+        new([StartScene.Define(), HomeScene.Define(), GamePlayScene.Define(), RecordScene.Define()])
+        {
+            Resources = new ResourceCatalog()
+                .AddScreens()
+                .AddPooled()
+                .AddAudio()
+                .AddSkins(),
+        };
+}
