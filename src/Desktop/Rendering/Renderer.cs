@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Torlinde.Desktop.Rendering;
 
 /// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3. It lives and dies with its window's context.</summary>
-public sealed class Renderer
+public sealed class Renderer : IScreen
 {
     private const float CanvasHeight = 1920, LeastRenderScale = 0.25f;
     private const int RehearsalSize = 8;
@@ -35,14 +35,10 @@ public sealed class Renderer
         gl.Disable(EnableCap.Dither);
     }
 
-    /// <summary>
-    /// Raised in each frame when all but <see cref="DrawList.Overlay"/> is drawn: the moment to <see cref="ReadPicture"/>.
-    /// </summary>
     public event Action? PictureDrawn;
 
     internal bool IsWatched => PictureDrawn is not null;
 
-    /// <summary>Copies the game's area, scaled to the given size, as RGBA bytes with the top row first.</summary>
     public void ReadPicture(int width, int height, Span<byte> rgba)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(rgba.Length, 4 * width * height);

@@ -33,6 +33,7 @@ public sealed class WindowHost : IHost, IDisposable
         }
 
         Mixer.RunUnheardTo(Now);
+        ports = ports with { Screen = Renderer, InTrueTime = inTrueTime };
         _game = new GameLoop(game, ports, Mixer, PixelArea.PortraitIn(_scriptedSize).Size, Now);
     }
 

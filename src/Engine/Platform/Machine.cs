@@ -16,6 +16,10 @@ public static class Machine
 
     public static IWeb Web => Ports.Web;
 
+    public static IScreen? Screen => Ports.Screen;
+
+    public static bool InTrueTime => Ports.InTrueTime;
+
     public static bool IsEditor => Ports.IsEditor;
 
     public static DateTime UtcNow => Ports.WallClock.GetUtcNow().UtcDateTime;

@@ -115,7 +115,12 @@ public sealed partial class LevelController : SingletonComponent<LevelController
         {
             BuildRings();
         }
-        else if (!IsRecorded)
+        else if (IsRecorded)
+        {
+            if (CutScene.RenderCamera is { } camera)
+                RecordManager.Instance._screenRecorder.Cameras.Insert(0, camera);
+        }
+        else
         {
             StartGame();
             audioSource.Volume = 0;

@@ -56,6 +56,8 @@ public sealed class BallController : Component, ITriggerListener
         if (level.IsRecorded)
         {
             isEndLevel = true;
+            RecordManager.Instance.StopRecord();
+            RecordManager.Instance.SetActive(false);
             return;
         }
 

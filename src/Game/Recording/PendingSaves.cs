@@ -1,0 +1,52 @@
+namespace Torlinde.Recording;
+
+/// <summary>Sees the saving of the player's files to its end. It outlives the scenes, and the game waits for it to quit.</summary>
+public sealed class PendingSaves : SingletonComponent<PendingSaves>
+{
+    private readonly List<(Task<SaveResult> Save, Action<SaveResult> Ended)> _pending = [];
+
+    public bool IsIdle => _pending.Count == 0;
+
+    /// <summary>After the recorder, which begins a last save as the game quits.</summary>
+    protected override int Order => 1;
+
+    /// <summary>Tells how a save ended where no dialog is left to do so.</summary>
+    public static void Toast(string thing, SaveResult result) => Instance.PostEvent(EventID.ShowToast, [result.Succeeded
+        ? $"Your {thing} is saved in {Path.GetDirectoryName(result.Path)}"
+        : $"Your {thing} was not saved. {result.Trouble}"]);
+
+    /// <param name="ended">Called on the game's thread, perhaps in a later scene.</param>
+    public void Follow(Task<SaveResult> save, Action<SaveResult> ended) => _pending.Add((save, ended));
+
+    protected override void OnFrame()
+    {
+        while (_pending is [{ Save.IsCompleted: true }, ..])
+            SettleOldest();
+    }
+
+    protected override void OnAppQuit()
+    {
+        while (!IsIdle)
+            SettleOldest();
+    }
+
+    private static SaveResult WaitFor(Task<SaveResult> save)
+    {
+        try
+        {
+            return save.GetAwaiter().GetResult();
+        }
+        catch (Exception exception)
+        {
+            Log.Failure(exception);
+            return SaveResult.Failed("Something unexpected went wrong.");
+        }
+    }
+
+    private void SettleOldest()
+    {
+        var (save, ended) = _pending[0];
+        _pending.RemoveAt(0);
+        ended(WaitFor(save));
+    }
+}
