@@ -18,10 +18,15 @@ public static class Pictures
     public static Sprite PrizeTube => Picture("prize-tube");
     public static Sprite Rays => Picture("rays");
     public static Sprite Sparkle => Picture("sparkle");
+    public static Sprite StartRecording => Picture("start-recording");
+    public static Sprite StopRecording => Picture("stop-recording");
     public static Sprite Ticket => Picture("ticket");
     public static Sprite TicketPair => Picture("ticket-pair");
     public static Sprite TicketStack => Picture("ticket-stack");
     public static Sprite Wheel => Picture("wheel");
+
+    /// <summary>A number of the countdown, from 0 to 3.</summary>
+    public static Sprite Digit(int digit) => Picture($"digit-{digit}");
 
     private static Sprite Picture(string name) => Drawings.File($"Pictures/{name}");
 }

@@ -3,6 +3,8 @@ namespace Torlinde.Content.Scenes;
 /// <summary>The game's canvases from the lowest up. Only what stands above the game covers the last.</summary>
 public static class CanvasOrder
 {
+    public const int Watermark = -2;
+    public const int RecordControls = -1;
     public const int Screens = 0;
     public const int FlyIn = 1;
     public const int Toasts = 80;

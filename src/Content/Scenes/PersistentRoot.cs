@@ -11,6 +11,7 @@ public static class PersistentRoot
         Service(new GameData()),
         Service(Config()),
         Service(new SceneLoadManager()),
+        Service(new PendingSaves()),
         Service(new TimeManager()),
         Service(new VibrationManager()),
         Service(new MixSkinManager()),

@@ -1,3 +1,4 @@
+using Torlinde.Content.Screens.Recording;
 using Torlinde.Content.Screens.Start;
 
 namespace Torlinde.Content.Tables;
@@ -16,6 +17,10 @@ public static class ScreenTable
         // Rewards
 
         // Recording
+        new(eUIName.NotificationRecordPopup, eUIType.Popup, FormatDialog.Build),
+        new(eUIName.CountDownPopup, eUIType.Menu, CountdownScreen.Build),
+        new(eUIName.RecordSavePopup, eUIType.Popup, RecordNotices.Saved),
+        new(eUIName.NotiRecordPopup, eUIType.Popup, RecordNotices.TooFewStars),
 
         // Samples
     ];
