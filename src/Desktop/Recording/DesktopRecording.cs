@@ -3,5 +3,13 @@ namespace Torlinde.Desktop.Recording;
 /// <summary>Recording as a desktop does it. All that it writes goes to the folders of the machine the game runs on.</summary>
 public static class DesktopRecording
 {
-    public static RecordingPorts Ports() => new(new FfmpegKit(), new WavWriter(), new SystemRingtone());
+    /// <summary>Gives a game the means to record, in place of any that it had.</summary>
+    /// <param name="kit">By default the system's ffmpeg.</param>
+    public static GameDefinition WithRecording(this GameDefinition game, IRecordingKit? kit = null)
+    {
+        game.Resources.Add(
+            RecordingPorts.ResourcePath,
+            () => new RecordingPorts(kit ?? new FfmpegKit(), new WavWriter(), new SystemRingtone()));
+        return game;
+    }
 }
