@@ -1,0 +1,65 @@
+namespace Torlinde.Content.Screens;
+
+/// <summary>The pooled answers to a tap: the word that judges it, and the burst that its ring ends in.</summary>
+internal static class TapEffects
+{
+    private const float WordSize = 64;
+
+    /// <summary>The word goes above the ring, away from the ball and from the steps that are still to come.</summary>
+    private const float WordLift = 0.55f;
+
+    private static readonly ParticleStyle Shards = new()
+    {
+        Burst = 22,
+        Lifetime = 0.2f,
+        Radius = 0.5f,
+        Speed = 6.5f,
+        Drag = 7,
+        Size = 0.11f,
+        Streak = 0.035f,
+        Variety = 0.35f,
+        Colors = [Rgba.White, Palette.Cyan, Palette.Gold, Palette.Pink],
+    };
+
+    public static TextStatusController Word()
+    {
+        Sprite[] words =
+        [
+            NeonLettering.Draw("PERFECT", WordSize, Rgba.Hex(0xD2FFE6), Palette.Green, Palette.Green),
+            NeonLettering.Draw("GOOD", WordSize, Rgba.Hex(0xFFF6B0), Palette.Gold, Palette.Gold),
+            NeonLettering.Draw("MISS", WordSize, Rgba.Hex(0xFF9AAC), Palette.Red, Palette.Red),
+        ];
+        Warmup.Add(words);
+        var view = new SceneObject("Word").PlacedAt(Vector3.UnitY * WordLift)
+            .With(new SpriteView { SortingLayer = SortingLayer.UI });
+        return new SceneObject("Judgement").Holding(view)
+            .With(new TextStatusController { listSprText = words, spriteText = view });
+    }
+
+    public static BasePooling Burst() => new SceneObject("Burst")
+        .Holding(new SceneObject("Wave").Also(new SpriteView { Sprite = Shockwave.Circle, IsAdditive = true, SortingOrder = 1 })
+            .With(new Shockwave()))
+        .Also(new Particles { Style = Shards, SortingOrder = 1 })
+        .With(new BasePooling());
+
+    /// <summary>A circle that flies out from where the ring was, and fades.</summary>
+    private sealed class Shockwave : Component
+    {
+        private const float Seconds = 0.2f, FirstWidth = 1.1f, LastWidth = 2;
+
+        private float _age;
+
+        public static Sprite Circle => Drawings.File("Pictures/shockwave");
+
+        protected override void OnActivate() => Pose(_age = 0);
+
+        protected override void OnAnimate() => Pose(Math.Min(1, _age += DeltaTime / Seconds));
+
+        private void Pose(float age)
+        {
+            var view = Object.Get<SpriteView>();
+            view.Width = float.Lerp(FirstWidth, LastWidth, Ease.OutCubic(age));
+            view.Color = Rgba.White.WithAlpha(1 - age);
+        }
+    }
+}

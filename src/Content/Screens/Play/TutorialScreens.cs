@@ -1,0 +1,69 @@
+namespace Torlinde.Content.Screens;
+
+/// <summary>How the game explains itself: the overlay of the first play, and the same lesson as a page.</summary>
+internal static class TutorialScreens
+{
+    private const string Lesson = "Tap when the ring is <color=#2EF08AFF>green</color>";
+    private const string HowToTap = "Click anywhere, or press Z or M";
+    private const string Gates = "Hit a ring before each gate, or it stops you";
+
+    /// <summary>The song takes this long to stop. The hand waits for it, since a tap before then is refused.</summary>
+    private const float StoppingSeconds = 1.05f;
+
+    public static DarkScreen Overlay()
+    {
+        var hand = Box.New("Hand", new Vector2(200, 240)).Holding(
+            Box.New("Press").Also(new Tapping()).Holding(Image(Pictures.Hand, 200, 240).At(16, -106)));
+        var card = Card(Metrics.ContentWidth, 450, 56).Tinted(Palette.Ink.WithAlpha(0.86f))
+            .Pinned(Anchor.Bottom, 0, Metrics.BannerHeight).Holding(
+                Text(Lesson, TextStyle.Title with { Size = 70 }, 900).At(0, 150),
+                Legend().At(0, -60),
+                Text(Gates, TextStyle.Caption).At(0, -172));
+
+        // The card comes and goes with the hand.
+        var text = Text(HowToTap, TextStyle.Strong with { Color = Palette.Cyan });
+        card.Holding(text.At(0, 66).Hidden());
+        return Group("Tutorial",
+                Group("Lesson", card.Also(new Appearing { FromScale = 0.9f }),
+                        hand.Also(new AtTheRing()).Also(new Appearing { Delay = StoppingSeconds, FromScale = 0.6f }))
+                    .Hidden().As(out var lesson))
+            .With(new DarkScreen { _hand = lesson.Object, _txtTutorial = text });
+    }
+
+    public static TutorialPopup Page() => Dialog("HOW TO PLAY",
+            Text(Lesson, TextStyle.Strong),
+            Legend(),
+            Paragraph($"{HowToTap}.\n{Gates}.", lines: 3),
+            MainButton("GOT IT").OnBackKey().As(out var back))
+        .With(new TutorialPopup { btnBack = back });
+
+    private static StackLayout Legend() => Row(44,
+        Meaning(RingColors.Red, "Wait"), Meaning(RingColors.Yellow, "Good"), Meaning(RingColors.Green, "Perfect"));
+
+    private static StackLayout Meaning(Rgba color, string word) => Row(22,
+        Box.New("Ring", new Vector2(62)).With(new Hoop { Thickness = 10, Color = color }), Text(word, TextStyle.Body));
+
+    /// <summary>Keeps its object on the lower right edge of the ring that waits for the tap.</summary>
+    private sealed class AtTheRing : Component
+    {
+        private static readonly Vector3 Edge = new(0.75f, -0.95f, 0);
+
+        protected override void OnLayout()
+        {
+            if (LevelController.Find() is { CanTap: true } level && Camera.Shown is { } camera)
+                Object.Position = Canvas.ToWorld(camera.WorldToScreen(level.TransformRing.Position + Edge).AsVector2());
+        }
+    }
+
+    /// <summary>Presses down and lifts, over and over.</summary>
+    private sealed class Tapping : Motion
+    {
+        private const float Period = 0.7f, Lift = 0.18f, Lean = 22;
+
+        protected override void Pose(float seconds)
+        {
+            var height = Math.Abs(MathF.Sin(seconds / Period * MathF.PI));
+            this.Scaled(1 + Lift * height).Turned(Lean - 6 * height);
+        }
+    }
+}
