@@ -1,3 +1,4 @@
+using Torlinde.Content.Levels;
 using Torlinde.Content.Scenes;
 using Torlinde.Content.Tables;
 
@@ -12,6 +13,7 @@ public static class TorlindeGame
             Resources = new ResourceCatalog()
                 .AddScreens()
                 .AddPooled()
+                .AddLevels()
                 .AddAudio()
                 .AddSkins(),
         };

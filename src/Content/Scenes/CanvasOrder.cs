@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int Watermark = -2;
     public const int RecordControls = -1;
+    public const int PlayOverlays = -1;
     public const int Screens = 0;
     public const int FlyIn = 1;
     public const int Toasts = 80;

@@ -1,3 +1,6 @@
+using Torlinde.Content.Levels;
+using Torlinde.Content.Screens.Play;
+
 namespace Torlinde.Content.Tables;
 
 /// <summary>Every kind of pooled object: how many of each variant a scene makes in advance, and what builds them.</summary>
@@ -6,8 +9,12 @@ public static class PoolTable
     private static readonly Entry[] Entries =
     [
         // The world
+        new(eTemplatePool.Step, 6, StepModel.RisingCopy),
 
         // The play HUD
+        new(eTemplatePool.TextStatus, 4, TapEffects.Word),
+        new(eTemplatePool.BalloonExplosion, 3, TapEffects.Burst),
+        new(eTemplatePool.TextCombo, 3, ComboOverlay.Glyph),
 
         // Rewards
     ];

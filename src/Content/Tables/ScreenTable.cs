@@ -1,3 +1,4 @@
+using Torlinde.Content.Screens.Play;
 using Torlinde.Content.Screens.Recording;
 using Torlinde.Content.Screens.Start;
 
@@ -13,6 +14,10 @@ public static class ScreenTable
         // Home, songs and settings
 
         // Play
+        new(eUIName.GamePlayMenu, eUIType.Menu, PlayHud.Build),
+        new(eUIName.DemoGamePlay, eUIType.Menu, DemoScreen.Build),
+        new(eUIName.DemoGamePlay2, eUIType.Menu, ChallengeScreen.Build),
+        new(eUIName.TutorialPopup, eUIType.Popup, TutorialScreens.Page),
 
         // Rewards
 

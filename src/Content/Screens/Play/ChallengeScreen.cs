@@ -1,4 +1,4 @@
-namespace Torlinde.Content.Screens;
+namespace Torlinde.Content.Screens.Play;
 
 /// <summary>The question challenge: a wide ring that closes on a target. A press anywhere answers it.</summary>
 internal static class ChallengeScreen

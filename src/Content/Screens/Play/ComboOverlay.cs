@@ -1,7 +1,7 @@
 using System.Globalization;
 using Torlinde.Scripts.GamePlay.ComboFxScripts;
 
-namespace Torlinde.Content.Screens;
+namespace Torlinde.Content.Screens.Play;
 
 /// <summary>The combo's praise and count. It keeps to the upper right, which the ball has already left behind.</summary>
 internal static class ComboOverlay

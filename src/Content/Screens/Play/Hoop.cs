@@ -1,4 +1,4 @@
-namespace Torlinde.Content.Screens;
+namespace Torlinde.Content.Screens.Play;
 
 /// <summary>A neon circle as wide as its box, whose line stays as thick however the box is resized.</summary>
 internal sealed class Hoop : Picture

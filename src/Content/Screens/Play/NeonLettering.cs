@@ -1,4 +1,4 @@
-namespace Torlinde.Content.Screens;
+namespace Torlinde.Content.Screens.Play;
 
 /// <summary>Draws a word as a sprite: heavy italics in a gradient, with a dark edge and a halo to stand out from any level.</summary>
 internal static class NeonLettering

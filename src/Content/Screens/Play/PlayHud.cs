@@ -1,4 +1,4 @@
-namespace Torlinde.Content.Screens;
+namespace Torlinde.Content.Screens.Play;
 
 /// <summary>What lies over a song: the pause button, the bar with its stars, the score, and the pause view.</summary>
 internal static class PlayHud

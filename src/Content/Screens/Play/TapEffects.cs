@@ -1,4 +1,4 @@
-namespace Torlinde.Content.Screens;
+namespace Torlinde.Content.Screens.Play;
 
 /// <summary>The pooled answers to a tap: the word that judges it, and the burst that its ring ends in.</summary>
 internal static class TapEffects

@@ -1,4 +1,4 @@
-namespace Torlinde.Content.Screens;
+namespace Torlinde.Content.Screens.Play;
 
 /// <summary>How the game explains itself: the overlay of the first play, and the same lesson as a page.</summary>
 internal static class TutorialScreens
