@@ -41,7 +41,7 @@ internal sealed class Atlas(GL gl, Action drawPending)
         if (isKnown)
             scale = Math.Min(MathF.Pow(2, (sizeClass + 1) / ClassesPerDoubling), largest);
         using var bitmap = SpriteRasteriser.Draw(sprite, scale, Margin);
-        var slot = Store(bitmap, Margin);
+        var slot = Store(bitmap);
         _sprites[(sprite, sizeClass)] = (slot, scale);
         return slot;
     }
@@ -51,8 +51,8 @@ internal sealed class Atlas(GL gl, Action drawPending)
         if (_glyphs.TryGetValue(glyph, out var slot))
             return Touch(slot);
 
-        using var bitmap = _glyphRasteriser.Draw(glyph, out var bounds);
-        return _glyphs[glyph] = Store(bitmap, 0) with { Bounds = bounds };
+        using var bitmap = _glyphRasteriser.Draw(glyph, Margin, out var bounds);
+        return _glyphs[glyph] = Store(bitmap) with { Bounds = bounds };
     }
 
     private AtlasSlot Touch(AtlasSlot slot)
@@ -61,7 +61,7 @@ internal sealed class Atlas(GL gl, Action drawPending)
         return slot;
     }
 
-    private AtlasSlot Store(SKBitmap bitmap, int margin)
+    private AtlasSlot Store(SKBitmap bitmap)
     {
         var index = 0;
         (int X, int Y)? place;
@@ -72,8 +72,8 @@ internal sealed class Atlas(GL gl, Action drawPending)
         var texture = _pages[index].Texture;
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.Upload(bitmap, x, y);
-        var lowerLeft = new Vector2(x + margin, y + bitmap.Height - margin);
-        var size = new Vector2(bitmap.Width - 2 * margin, 2 * margin - bitmap.Height);
+        var lowerLeft = new Vector2(x + Margin, y + bitmap.Height - Margin);
+        var size = new Vector2(bitmap.Width - 2 * Margin, 2 * Margin - bitmap.Height);
         return Touch(new AtlasSlot(index, texture, new Rect(lowerLeft / PageSize, size / PageSize), default));
     }
 

@@ -14,8 +14,9 @@ internal sealed class GlyphRasteriser
     private readonly SKFont _font = new() { Hinting = SKFontHinting.None };
     private readonly SKPaint _paint = new() { IsAntialias = true, Color = SKColors.White };
 
-    /// <param name="bounds">What the bitmap covers, in ems from the pen; empty for a blank.</param>
-    public SKBitmap Draw(Glyph glyph, out Rect bounds)
+    /// <param name="margin">Blank pixels on every side, which keep its neighbours in the atlas from showing.</param>
+    /// <param name="bounds">What the bitmap covers within that margin, in ems from the pen; empty for a blank.</param>
+    public SKBitmap Draw(Glyph glyph, int margin, out Rect bounds)
     {
         float size = Math.Clamp(glyph.PixelSize, 1, LargestText);
         if (glyph.Blur > 0)
@@ -31,10 +32,11 @@ internal sealed class GlyphRasteriser
             return SpriteRasteriser.Blank(1, 1);
         }
 
-        var margin = 1 + (int)MathF.Ceiling(BlurReach * glyph.Blur * size);
-        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.TightBounds, outwards: true), margin, margin);
+        var reach = 1 + (int)MathF.Ceiling(BlurReach * glyph.Blur * size);
+        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.TightBounds, outwards: true), reach, reach);
         bounds = new Rect(new Vector2(box.Left, -box.Bottom) / scale, new Vector2(box.Width, box.Height) / scale);
 
+        box.Inflate(margin, margin);
         var bitmap = SpriteRasteriser.Blank(box.Width, box.Height);
         using var canvas = new SKCanvas(bitmap);
         using var blur = glyph.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, glyph.Blur * size) : null;
