@@ -11,5 +11,6 @@ public static class Measurements
         new("floor", EngineMeasurements.Floor),
         new("sample", EngineMeasurements.Sample),
         new("start", EngineMeasurements.Start),
+        new("music", MusicMeasurements.Synthesiser),
     ];
 }
