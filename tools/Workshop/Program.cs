@@ -2,10 +2,12 @@ using System.CommandLine;
 using Torlinde.Workshop;
 using Torlinde.Workshop.Bench;
 using Torlinde.Workshop.Scenes;
+using Torlinde.Workshop.Tour;
 
 var workshop = new RootCommand("The authors' side of Torlinde.")
 {
     SceneCommand.Create(),
+    TourCommand.Create(),
     BenchCommand.Create(),
     SongCommand.Create(),
 };

@@ -9,13 +9,19 @@ public partial class Pilot(IHost host)
 
     public double Now => host.Now;
 
-    public void RunFrame() => host.RunFrame();
+    public void RunFrame()
+    {
+        // Simulated time would otherwise race past the thread that is preparing the scene.
+        if (Stage.IsPreparing)
+            Thread.Sleep(2);
+        host.RunFrame();
+    }
 
     public void Wait(double seconds)
     {
         var end = host.Now + seconds - 1e-9;
         while (host.Now < end)
-            host.RunFrame();
+            RunFrame();
     }
 
     /// <summary>Runs frames until something holds, and throws if it doesn't within the limit of the host's time.</summary>
@@ -27,7 +33,7 @@ public partial class Pilot(IHost host)
         {
             if (host.Now > end)
                 throw new TimeoutException($"Waited {limit} s in vain for {what}");
-            host.RunFrame();
+            RunFrame();
         }
     }
 
@@ -48,7 +54,7 @@ public partial class Pilot(IHost host)
     public void Do(InputEvent input)
     {
         host.Send(input);
-        host.RunFrame();
+        RunFrame();
     }
 
     public void Resize(Vector2 size) => Do(new InputEvent(InputKind.Resized, Now) { Position = size });

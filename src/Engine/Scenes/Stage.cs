@@ -24,6 +24,9 @@ public static class Stage
     /// <summary>Counts the scenes activated in this run, so that a host can tell when a new one has come.</summary>
     public static int Activations { get; private set; }
 
+    /// <summary>A scene has been asked for and is not yet ready.</summary>
+    public static bool IsPreparing => Operations.Exists(static load => load.Progress < SceneOperation.ReadyProgress);
+
     /// <summary>Starts loading a scene; null if the game has none of that name.</summary>
     public static SceneOperation? Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
         DefinitionOf(name) is { } scene ? Begin(scene.IsReady, () => Activate(scene, mode)) : null;

@@ -1,0 +1,32 @@
+using Torlinde.Content;
+
+namespace Torlinde.Workshop.Tour;
+
+/// <summary>A walk through one part of the game. It begins at the first frame of a first run, in simulated time.</summary>
+public sealed record Chapter(string Name, Action<Tourist> Walk)
+{
+    /// <summary>By default the game as shipped.</summary>
+    public Func<GameDefinition> Game { get; init; } = TorlindeGame.Define;
+
+    /// <summary>What to do to the machine before the game starts, such as putting a file in its data folder.</summary>
+    public Action<SimulatedMachine>? Prepare { get; init; }
+}
+
+/// <summary>The chapters of the tour, in order.</summary>
+public static class Chapters
+{
+    public static IReadOnlyList<Chapter> All { get; } =
+    [
+        // The start
+
+        // Menus
+
+        // Play
+
+        // Rewards
+
+        // Recording
+
+        // Services
+    ];
+}
