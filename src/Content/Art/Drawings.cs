@@ -38,6 +38,10 @@ public static partial class Drawings
             .Replace("currentColor", $"#{tint.ToHex()}")
             .Replace("<!-- artwork -->", Shapes(path)));
 
+    /// <summary>A file with <paramref name="tint"/> for whatever it paints in "currentColor".</summary>
+    public static Sprite Colored(string path, Rgba tint) =>
+        Composed($"{path} ({tint.ToHex()})", () => Text(path).Replace("currentColor", $"#{tint.ToHex()}"));
+
     private static string Shapes(string path)
     {
         var text = Text(path);

@@ -28,5 +28,8 @@ public static class Pictures
     /// <summary>A number of the countdown, from 0 to 3.</summary>
     public static Sprite Digit(int digit) => Picture($"digit-{digit}");
 
+    /// <summary>A step seen from the front, 240 by 100.</summary>
+    public static Sprite Slab(Rgba color) => Drawings.Colored("Pictures/slab", color);
+
     private static Sprite Picture(string name) => Drawings.File($"Pictures/{name}");
 }

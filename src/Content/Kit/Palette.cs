@@ -28,8 +28,18 @@ public static class Palette
     public static readonly Rgba Green = Rgba.Hex(0x2EF08A);
     public static readonly Rgba Red = Rgba.Hex(0xFF3B5C);
 
+    /// <summary>A step that the ball has not yet touched, in the screens' pictures.</summary>
+    public static readonly Rgba UnlitStep = Rgba.Hex(0x5C6294);
+
     /// <summary>White into pale cyan, as on the logo.</summary>
     public static readonly Gradient Ice = Gradient.Down(Rgba.White, Rgba.Hex(0x7FE3FF));
+
+    /// <summary>The sky behind every screen, from its top to its bottom.</summary>
+    public static readonly Gradient Night = Gradient.Down(Rgba.Lerp(Ink, Sky, 0.6f), Ink);
+
+    /// <summary>From cyan at 0 through violet to pink at 1.</summary>
+    public static Rgba Spectrum(float way) =>
+        way < 0.5f ? Rgba.Lerp(Cyan, Violet, 2 * way) : Rgba.Lerp(Violet, Pink, 2 * way - 1);
 
     /// <summary>The blend that a button of this colour wears.</summary>
     public static Gradient SweepOf(Rgba color) =>

@@ -10,7 +10,7 @@ public static partial class Widgets
     public static Wash NightSky()
     {
         var sky = Cover(Rgba.White).Named("Sky");
-        sky.Gradient = Gradient.Down(Rgba.Lerp(Palette.Ink, Palette.Sky, 0.6f), Palette.Ink);
+        sky.Gradient = Palette.Night;
         return sky.Also(new Starfield());
     }
 

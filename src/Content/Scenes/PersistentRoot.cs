@@ -1,3 +1,4 @@
+using Torlinde.Content.Screens.Overlays;
 using Torlinde.Content.Tables;
 using Varnex.SkeletalAnimation;
 
@@ -15,6 +16,8 @@ public static class PersistentRoot
         Service(new TimeManager()),
         Service(new VibrationManager()),
         Service(new MixSkinManager()),
+        Toasts.Build(),
+        TransitionOverlay.Build(),
         Audio());
 
     private static T Service<T>(T service) where T : Component => new SceneObject(typeof(T).Name).With(service);

@@ -8,6 +8,7 @@ public static class StartScene
     public static SceneDefinition Define() => new(SceneLoadManager.nameSceneSpl, () =>
     [
         PersistentRoot.Build(),
+        new SceneObject("Splash").With(new SplashSceneManager()),
         ScreenStack(eUIName.LoadingPopup),
     ]);
 }

@@ -62,17 +62,17 @@ public sealed partial class SceneLoadManager : SingletonComponent<SceneLoadManag
             SetConditionActiveScene(nameScene, true);
     }
 
+    /// <summary>Releases the held load of the first scene: the current level's at the first launch, else "Home".</summary>
+    public void ActiveSceneStart() =>
+        SetActiveScene(API.isFirstOpenTime ? $"{nameSceneLevel}{GameData.Instance.CurrentLevel}" : nameSceneHome);
+
     public void UnloadSceneWithName(string _name, Action? callBack = null) => UnloadAsyncScene(_name, callBack);
 
-    public void ActiveTransitionLoadScene(Action? callBack = null)
-    {
-        callBack?.Invoke();
-    }
+    public void ActiveTransitionLoadScene(Action? callBack = null) =>
+        LoadingTransitionFX.Find()?.ActiveLoading(LoadingTransitionFX.TransitionType.Type3, callBack);
 
-    public void DisableTransitionLoadScene(Action? callBack = null)
-    {
-        callBack?.Invoke();
-    }
+    public void DisableTransitionLoadScene(Action? callBack = null) =>
+        LoadingTransitionFX.Find()?.DisableLoading(callBack);
 
     private void LoadBehindCover(string name, SceneLoadMode mode)
     {
