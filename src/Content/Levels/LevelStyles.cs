@@ -53,11 +53,11 @@ public static class LevelStyles
         // 21 Turkish March
         new(Wall(0x0D2E45, 0x0A0A22, 0x3DF0C8, Diamonds), Cascade, Zigzag, Stairs, Swing),
         // 22 Heather Hill
-        new(Wall(0x2D1A56, 0x0B1220, 0xC88AFF, Waves), Swing, Climb, Cascade, Zigzag),
+        new(Wall(0x2D1A56, 0x0B1220, 0xC88AFF, Waves), Swing, Stairs, Cascade, Zigzag),
         // 23 Midnight Metro
         new(Wall(0x101840, 0x040512, 0x19D3FF, Grid), Stairs, Zigzag, Cascade, Zigzag) { HasCutScene = true },
         // 24 The Blue Danube
-        new(Wall(0x0E2A62, 0x060E28, 0x5CB0FF, Waves), Swing, Cascade, Swing, Climb),
+        new(Wall(0x0E2A62, 0x060E28, 0x5CB0FF, Waves), Swing, Cascade, Stairs, Zigzag),
         // 25 Low Tide
         new(Wall(0x0B3344, 0x100E24, 0xFFC89F, Dots), Swing, Stairs, Zigzag) { IsCalm = true },
         // 26 Hungarian Dance No. 5
@@ -65,7 +65,7 @@ public static class LevelStyles
         // 27 Firefly Waltz
         new(Wall(0x10293A, 0x050F12, 0xD6FF5C, Dots), Cascade, Swing, Climb, Zigzag),
         // 28 Castle of Sparks
-        new(Wall(0x24102E, 0x1F0808, 0xFF4D2E, Grid), Stairs, Zigzag, Climb, Zigzag),
+        new(Wall(0x24102E, 0x1F0808, 0xFF4D2E, Grid), Stairs, Zigzag, Cascade, Zigzag),
         // 29 New World Largo
         new(Wall(0x1F1C4A, 0x1C0E18, 0xFFA86B, Chevrons), Swing, Zigzag, Stairs) { IsCalm = true },
         // 30 Supernova

@@ -14,5 +14,5 @@ public sealed record Figure(int Run, float Reach, float Drop)
 
     public static Figure Stairs { get; } = new(Run: 6, Reach: 0.8f, Drop: 0.6f);
 
-    public static Figure Climb { get; } = new(Run: 16, Reach: 0.85f, Drop: -0.55f);
+    public static Figure Climb { get; } = new(Run: 12, Reach: 0.95f, Drop: -0.2f);
 }

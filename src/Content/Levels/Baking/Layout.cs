@@ -7,6 +7,11 @@ public sealed class Layout
 {
     private const float SecondsToFinish = 1.4f, SecondsAFigure = 5;
 
+    /// <summary>Ahead of so many notes at this pace the ball zigzags, since no other figure can turn in time.</summary>
+    private const int RunNotes = 3;
+
+    private const float RunPace = 0.245f;
+
     private readonly float[] _starts;
 
     /// <param name="hops">Hop i ends on step i. There may be one more, which leads away from the last step.</param>
@@ -39,6 +44,8 @@ public sealed class Layout
         for (var i = 1; i < tune.Count; i++)
         {
             var figure = figures[(int)((touches[i - 1] - touches[0]) / SecondsAFigure) % figures.Count];
+            if (i + RunNotes < tune.Count && touches[i + RunNotes] - touches[i] < RunNotes * RunPace)
+                figure = Figure.Zigzag;
             strides.Add(new Stride(touches[i] - touches[i - 1], figure, tune[i].Pitch - tune[i - 1].Pitch, whims.NextSingle()));
         }
 

@@ -5,9 +5,9 @@ internal readonly record struct Move(Route From, Flight Launch, TubeShape? Tube,
     : IComparable<Move>
 {
     /// <summary>The cosine of the least turn that still looks like a bounce.</summary>
-    private const float SlightestTurn = 0.8f;
+    private const float SlightestTurn = 0.85f;
 
-    private const float SteepestFace = 0.05f, EasyFace = 0.65f, SteepCost = 2.5f;
+    private const float SteepestFace = -0.3f, EasyFace = 0.65f, SteepCost = 2.5f;
 
     /// <summary>The share of its speed that a marble keeps. A step may give more, like a spring, at a cost.</summary>
     private const float NaturalRebound = 0.75f, OddReboundCost = 0.7f;

@@ -7,11 +7,12 @@ internal sealed class Route
     private const int Memory = 40;
 
     private const float StepGap = 0.3f, PathGap = 0.15f, LandingRoom = 0.85f;
+    private const float AmpleRoom = 1.7f, CrowdingCost = 2;
 
     /// <summary>The ball may graze the steps at either end of a hop; this allows for rounding.</summary>
     private const float Graze = -0.005f;
 
-    private const float StepSurround = 2;
+    private const float StepSurround = 2.6f;
 
     private readonly Vector2 _low, _high;
 
@@ -32,7 +33,10 @@ internal sealed class Route
 
     public Hop Hop { get; }
 
-    public float Cost { get; }
+    public float Cost { get; set; }
+
+    /// <summary>What it costs in looks that its next step will be hemmed in. Worked out by <see cref="IsClear"/>.</summary>
+    public float Crowding { get; private set; }
 
     /// <summary>-1 if the ball is going left, 1 if right.</summary>
     public int Side { get; }
@@ -56,6 +60,9 @@ internal sealed class Route
         if (Step is not { } step || !Passes(step, Graze) || Before?.Passes(step, Graze) == false || CrossesOwnTube())
             return false;
 
+        // The next step's tilt is not known yet, but it will lie about here.
+        var next = StepPlace.Turning(Hop.Landing.EndVelocity, new Flight(End, Vector2.UnitY, 0)).Centre;
+        var room = step.DistanceTo(next) + LandingRoom / 2;
         var earlier = Before;
         for (var i = 0; i < Memory && earlier is not null; i++, earlier = earlier.Before)
         {
@@ -65,9 +72,13 @@ internal sealed class Route
                 return false;
             if ((earlier != Before && !earlier.Passes(step, PathGap)) || MeetsInTube(earlier.Hop))
                 return false;
+
+            room = Math.Min(room, Math.Min(earlier.Step?.DistanceTo(next) ?? room, earlier.DistanceTo(next)));
         }
 
-        return true;
+        var lack = Math.Max(AmpleRoom - room, 0);
+        Crowding = CrowdingCost * lack * lack;
+        return room >= LandingRoom;
     }
 
     /// <summary>Whether a circle round the end is free of all steps and earlier hops.</summary>
@@ -85,6 +96,14 @@ internal sealed class Route
 
     private bool IsNear(Route other) =>
         Vector2.LessThanAll(Vector2.Max(_low - other._high, other._low - _high), new Vector2(StepSurround));
+
+    private float DistanceTo(Vector2 point)
+    {
+        var least = float.MaxValue;
+        foreach (var mark in Hop.Trace)
+            least = Math.Min(least, Vector2.Distance(mark.Flat, point) - mark.Radius);
+        return least;
+    }
 
     private bool Passes(StepPlace step, float gap)
     {

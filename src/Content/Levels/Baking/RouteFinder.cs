@@ -6,31 +6,42 @@ namespace Torlinde.Content.Levels;
 /// </summary>
 internal static class RouteFinder
 {
-    private const int NarrowestBeam = 12, WidestBeam = 768, MostBranches = 3;
+    private const int Beam = 10, MostBranches = 3;
     private const float QuickHop = 0.26f, QuickStepScale = 0.8f;
     private const float FinishRoom = Sizes.FinishRadius + 0.6f;
 
-    /// <summary>How far the ball may go in a second, for the camera to show both it and the step that it is bound for.</summary>
-    private static readonly Vector2 Sight = new(5.4f, 8.5f);
+    /// <summary>How far the ball may go in a glance, for the camera to show both it and its next ring.</summary>
+    private static readonly Vector2 Sight = new(6.2f, 8);
 
-    private static readonly float[] Glances = [0.4f, 0.7f, 1];
+    private static readonly float[] Glances = [0.4f, 0.6f, 0.8f];
+
+    /// <summary>When every route is stuck, the search goes so many notes back and tries again with a wider beam.</summary>
+    private static readonly (int Notes, int Beam)[] Retreats = [(0, Beam), (1, 60), (2, 120), (4, 240), (10, 800)];
+
     private static readonly Vector2 FirstNudge = new(0.5f, -0.2f);
 
     /// <param name="opening">The time until the first note.</param>
     /// <param name="side">-1 to set out to the left, 1 to the right.</param>
     public static Route Find(float opening, int side, IReadOnlyList<Stride> strides)
     {
-        for (var width = NarrowestBeam; width <= WidestBeam; width *= 4)
+        var beams = new List<Route>[strides.Count + 1];
+        beams[0] = [new Route(null, null, Opening(opening, side), 0)];
+        var moves = new List<Move>();
+        for (var note = 0; note < strides.Count; note++)
         {
-            List<Route> routes = [new Route(null, null, Opening(opening, side), 0)];
-            var moves = new List<Move>();
-            foreach (var stride in strides)
-                routes = Extend(routes, stride, width, moves);
-            if (routes.Count > 0)
-                return routes[0];
+            foreach (var (notes, width) in Retreats)
+            {
+                for (var i = Math.Max(note - notes, 0); i <= note; i++)
+                    beams[i + 1] = Extend(beams[i], strides[i], i == note ? Beam : width, moves);
+                if (beams[note + 1].Count > 0)
+                    break;
+            }
+
+            if (beams[note + 1].Count == 0)
+                throw new InvalidOperationException($"The ball finds no way past note {note}: try other figures.");
         }
 
-        throw new InvalidOperationException("The ball finds no way through this song: give it other figures.");
+        return beams[^1][0];
     }
 
     /// <summary>The ball rolls out of a tube if there is time for one, and otherwise just drops.</summary>
@@ -47,7 +58,11 @@ internal static class RouteFinder
     {
         moves.Clear();
         foreach (var route in routes)
+        {
+            route.Branches = 0;
             stride.Propose(route, moves);
+        }
+
         moves.Sort();
 
         var extended = new List<Route>(width);
@@ -64,6 +79,7 @@ internal static class RouteFinder
             var route = new Route(move.From, step, move.ToHop(), move.Cost);
             if (IsInSight(route) && route.IsClear() && (!stride.IsLast || route.HasRoomAtEnd(FinishRoom)))
             {
+                route.Cost += route.Crowding;
                 extended.Add(route);
                 move.From.Branches++;
             }

@@ -1,3 +1,5 @@
+using Torlinde.Content.Music;
+
 namespace Torlinde.Content.Levels;
 
 /// <summary>What the music asks of one hop, and the hops that might answer it.</summary>
@@ -10,6 +12,7 @@ internal readonly record struct Stride(float Seconds, Figure Figure, int Rise, f
     public const float LandingSeconds = 0.3f;
 
     private const float LaunchSeconds = 0.3f;
+    private const float Leisurely = 0.4f, HastyDrop = 0.8f, TurningDrop = 1.2f;
     private const float LiftPerSemitone = 0.05f, MostLift = 0.4f;
     private const float WrongWayCost = 0.8f, LeapCost = 1.5f, SecondRideCost = 3;
 
@@ -38,6 +41,10 @@ internal readonly record struct Stride(float Seconds, Figure Figure, int Rise, f
     {
         var usual = new Vector2(Math.Min(0.6f + 4.2f * Seconds, 3.8f), -Math.Min(0.4f + 3 * Seconds, 3.4f));
         var wanted = new Vector2(Figure.Reach, Figure.Drop - Math.Clamp(Rise * LiftPerSemitone, -MostLift, MostLift));
+
+        // Quick notes leave no time to climb, and a turn has to get the ball below the steps that it came by.
+        var haste = side == route.Side ? Math.Clamp((Leisurely - Seconds) / (Leisurely - Song.ShortestHop), 0, 1) : 1;
+        wanted.Y = float.Lerp(wanted.Y, Math.Max(wanted.Y, side == route.Side ? HastyDrop : TurningDrop), haste);
         foreach (var reach in Reaches)
         {
             foreach (var drop in Drops)
