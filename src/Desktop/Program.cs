@@ -1,5 +1,4 @@
-using Torlinde.Content;
-using Torlinde.Desktop.Recording;
+using Torlinde.Desktop;
 using Torlinde.Desktop.Windowing;
 
-return Launcher.Play(() => TorlindeGame.Define().WithRecording());
+return Launcher.Play(DesktopGame.Define);

@@ -1,4 +1,4 @@
-using Torlinde.Content;
+using Torlinde.Desktop;
 using Torlinde.Workshop.Players;
 
 namespace Torlinde.Game.Tests;
@@ -25,7 +25,7 @@ public sealed partial class TestGame : Player, IDisposable
     public static TestGame Launch(SimulatedMachine? machine = null, Func<GameDefinition>? game = null)
     {
         machine ??= new SimulatedMachine();
-        return new TestGame(new RelaunchingHost(game ?? TorlindeGame.Define, machine), machine);
+        return new TestGame(new RelaunchingHost(game ?? DesktopGame.Define, machine), machine);
     }
 
     /// <summary>The home screen of a player who is past the first run, the tutorial and the gift.</summary>

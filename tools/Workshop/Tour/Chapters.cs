@@ -1,4 +1,4 @@
-using Torlinde.Content;
+using Torlinde.Desktop;
 
 namespace Torlinde.Workshop.Tour;
 
@@ -6,7 +6,7 @@ namespace Torlinde.Workshop.Tour;
 public sealed record Chapter(string Name, Action<Tourist> Walk)
 {
     /// <summary>By default the game as shipped.</summary>
-    public Func<GameDefinition> Game { get; init; } = TorlindeGame.Define;
+    public Func<GameDefinition> Game { get; init; } = DesktopGame.Define;
 
     /// <summary>What to do to the machine before the game starts, such as putting a file in its data folder.</summary>
     public Action<SimulatedMachine>? Prepare { get; init; }
