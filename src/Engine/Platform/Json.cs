@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -14,6 +15,9 @@ public static class Json
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>The text of a file, without the byte-order mark that some editors begin it with.</summary>
+    public static string TextOf(byte[] file) => Encoding.UTF8.GetString(file).TrimStart('\uFEFF');
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>

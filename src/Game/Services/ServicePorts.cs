@@ -1,7 +1,7 @@
 namespace Torlinde.Services;
 
 /// <summary>The outside services of one run. A host offers them as the resource at <see cref="ResourcePath"/>.</summary>
-public sealed class ServicePorts
+public sealed record ServicePorts
 {
     public const string ResourcePath = nameof(ServicePorts);
 

@@ -92,7 +92,7 @@ public abstract partial class AdsManager : Component
 
     /// <summary>Counts a failure and loads again after 2, 4, 8, 16 and from then on 32 seconds.</summary>
     protected void Retry(ref int attempts, Action load) =>
-        CallAfter(1 << Math.Min(LongestBackOffPower, ++attempts), load, load.Method.Name);
+        CallAfter(1 << Math.Min(LongestBackOffPower, ++attempts), load);
 
     protected void TrackBanner(MonetizationState state) =>
         Tracking.TrackAds(AdsType.banner, state, mBannerPlaceID, bannerDictTracking);

@@ -4,7 +4,7 @@ namespace Varnex.CloudService;
 
 /// <summary>
 /// Holds one live record for each remote key: the built-in default at first, and what the service gives once it has
-/// been fetched and read, which happens once a run and off the main thread.
+/// been fetched and read, which happens once a run, on whichever thread the service answers.
 /// </summary>
 public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfigManager>
 {

@@ -6,13 +6,13 @@ namespace Varnex.CloudService;
 public abstract record ShopConfig
 {
     /// <summary>The price in tickets, indexed by id.</summary>
-    public required int[] Cost;
-    public required int[] ListNormal;
-    public required int[] ListPro;
-    public required int[] ListVip;
+    [JsonRequired] public int[] Cost = [];
+    [JsonRequired] public int[] ListNormal = [];
+    [JsonRequired] public int[] ListPro = [];
+    [JsonRequired] public int[] ListVip = [];
 
     /// <summary>The rewarded adverts that unlock an item, indexed by id.</summary>
-    public required int[] ListAdsTarget;
+    [JsonRequired] public int[] ListAdsTarget = [];
 
     /// <summary>Every id of the kind, in shop order.</summary>
     [JsonIgnore]
@@ -22,7 +22,8 @@ public abstract record ShopConfig
     public bool IsUsable =>
         this is { Ids: not null, Cost: not null, ListAdsTarget: not null }
             and { ListNormal: not null, ListPro: not null, ListVip: not null }
-        && Ids.All(id => HasPrice(Cost, id) && HasPrice(ListAdsTarget, id));
+        && Ids.Concat([.. ListNormal, .. ListPro, .. ListVip])
+            .All(id => HasPrice(Cost, id) && HasPrice(ListAdsTarget, id));
 
     private static bool HasPrice(int[] prices, int id) => id >= 0 && id < prices.Length && prices[id] >= 0;
 }

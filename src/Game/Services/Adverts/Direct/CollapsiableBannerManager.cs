@@ -58,6 +58,9 @@ public sealed class CollapsiableBannerManager : Component
         collapsibleBannerView?.Hide();
         collapsibleBannerView?.Destroy();
         collapsibleBannerView = null;
+
+        // A destroyed view never answers its load, and waiting for it would refuse every later request.
+        EndLoading();
     }
 
     public void LoadCollapsibleBanner(BannerPosition position)

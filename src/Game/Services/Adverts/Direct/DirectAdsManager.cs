@@ -39,14 +39,9 @@ public sealed class DirectAdsManager : AdsManager
         ServicePorts.Current.DirectNetwork.LoadInterstitial(interstitialIDs, (advert, error) =>
         {
             if (advert is null || error is not null)
-            {
-                Log.Error($"interstitial ad failed to load an ad with error : {error}");
-                return;
-            }
-
-            Log.Info($"Interstitial ad loaded with response : {advert.ResponseInfo}");
-            _interstitialAd = advert;
-            RegisterEventHandlers(advert);
+                HandleOnAdFailedToLoad(error);
+            else
+                HandleOnAdLoaded(advert);
         });
     }
 
@@ -58,19 +53,13 @@ public sealed class DirectAdsManager : AdsManager
             Paid = HandleOnAdRevenuePaidEvent,
             ImpressionRecorded = () => Log.Info("Interstitial ad recorded an impression."),
             Clicked = () => Log.Info("Interstitial ad was clicked."),
-            Opened = () => mainThread.Post(() => Log.Info("Interstitial ad full screen content opened.")),
-            Closed = () => mainThread.Post(() =>
-            {
-                Log.Info("Interstitial Ad full screen content closed.");
-                EndRequest();
-            }),
-            Failed = error => mainThread.Post(() =>
-            {
-                Log.Error($"Interstitial ad failed to open full screen content with error : {error}");
-                EndRequest();
-            }),
+            Opened = () => mainThread.Post(HandleOnAdOpening),
+            Closed = () => mainThread.Post(HandleOnAdClosed),
+            Failed = error => mainThread.Post(() => HandleOnAdFailedToShow(error)),
         });
     }
+
+    public override bool IsInterAdReady() => _interstitialAd is { CanShow: true };
 
     public override bool CanShowFull() =>
         HasPassed(RemoteConfigManager.Instance.GetApiInfor().DirectInterstitialInterval);
@@ -86,6 +75,30 @@ public sealed class DirectAdsManager : AdsManager
     {
         Log.Info($"Interstitial ad paid {paid.Micros} {paid.CurrencyCode}.");
         RevenueReports.FromDirectNetwork(AdsType.interstitial, paid);
+    }
+
+    private static void HandleOnAdFailedToLoad(string? error) =>
+        Log.Error($"interstitial ad failed to load an ad with error : {error}");
+
+    private static void HandleOnAdOpening() => Log.Info("Interstitial ad full screen content opened.");
+
+    private void HandleOnAdLoaded(IDirectInterstitial advert)
+    {
+        Log.Info($"Interstitial ad loaded with response : {advert.ResponseInfo}");
+        _interstitialAd = advert;
+        RegisterEventHandlers(advert);
+    }
+
+    private void HandleOnAdClosed()
+    {
+        Log.Info("Interstitial Ad full screen content closed.");
+        EndRequest();
+    }
+
+    private void HandleOnAdFailedToShow(string error)
+    {
+        Log.Error($"Interstitial ad failed to open full screen content with error : {error}");
+        EndRequest();
     }
 
     private void EndRequest()
