@@ -1,5 +1,6 @@
 using Torlinde.Content.Levels;
 using Torlinde.Content.Scenes;
+using Torlinde.Content.Services;
 using Torlinde.Content.Tables;
 
 namespace Torlinde.Content;
@@ -15,6 +16,7 @@ public static class TorlindeGame
                 .AddPooled()
                 .AddLevels()
                 .AddAudio()
+                .AddServices()
                 .AddSkins(),
         };
 }

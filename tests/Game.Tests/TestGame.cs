@@ -1,5 +1,5 @@
-using Torlinde.Desktop;
 using Torlinde.Workshop.Players;
+using Torlinde.Workshop.Services;
 
 namespace Torlinde.Game.Tests;
 
@@ -21,11 +21,11 @@ public sealed partial class TestGame : Player, IDisposable
 
     /// <summary>The first frame of a first run.</summary>
     /// <param name="machine">One that the test has prepared; the game takes it over.</param>
-    /// <param name="game">By default the shipped one.</param>
+    /// <param name="game">By default the shipped one, with services that can be scripted.</param>
     public static TestGame Launch(SimulatedMachine? machine = null, Func<GameDefinition>? game = null)
     {
         machine ??= new SimulatedMachine();
-        return new TestGame(new RelaunchingHost(game ?? DesktopGame.Define, machine), machine);
+        return new TestGame(new RelaunchingHost(game ?? ScriptedServices.Game, machine), machine);
     }
 
     /// <summary>The home screen of a player who is past the first run, the tutorial and the gift.</summary>

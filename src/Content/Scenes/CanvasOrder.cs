@@ -8,6 +8,10 @@ public static class CanvasOrder
     public const int PlayOverlays = -1;
     public const int Screens = 0;
     public const int FlyIn = 1;
+    public const int Banner = 50;
+    public const int Promotion = 60;
+    public const int Adverts = 65;
+    public const int ServicePanels = 70;
     public const int Toasts = 80;
     public const int Transition = 100;
 }

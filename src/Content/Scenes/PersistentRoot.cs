@@ -1,4 +1,5 @@
 using Torlinde.Content.Screens.Overlays;
+using Torlinde.Content.Services;
 using Torlinde.Content.Tables;
 using Varnex.SkeletalAnimation;
 
@@ -16,6 +17,7 @@ public static class PersistentRoot
         Service(new TimeManager()),
         Service(new VibrationManager()),
         Service(new MixSkinManager()),
+        ServiceRoot.Build(),
         Toasts.Build(),
         TransitionOverlay.Build(),
         Audio());

@@ -1,3 +1,4 @@
+using Torlinde.Content.Services;
 using static Torlinde.Content.Scenes.SceneParts;
 
 namespace Torlinde.Content.Scenes;
@@ -8,6 +9,7 @@ public static class StartScene
     public static SceneDefinition Define() => new(SceneLoadManager.nameSceneSpl, () =>
     [
         PersistentRoot.Build(),
+        ServicePanels.VersionCheck(),
         new SceneObject("Splash").With(new SplashSceneManager()),
         ScreenStack(eUIName.LoadingPopup),
     ]);

@@ -1,3 +1,6 @@
+using Torlinde.Content.Scenes;
+using static Torlinde.Content.Scenes.SceneParts;
+
 namespace Torlinde.Content.Services;
 
 /// <summary>What the services have to say to the player.</summary>
@@ -19,7 +22,7 @@ public static class ServicePanels
             Text(API.LoadingText, TextStyle.Action).At(0, -130).As(out caption));
     }
 
-    public static ConsentForm Consent() => Canvas.New("Consent").Holding(Dialog("Your privacy",
+    public static ConsentForm Consent() => FittedCanvas("Consent", CanvasOrder.Adverts).Holding(Dialog("Your privacy",
             Emblem(Icons.Shield, Palette.Cyan),
             Paragraph("May Torlinde keep a record of the songs you play and the buttons you press?", 3),
             Paragraph("It stays on this computer, in the file analytics.jsonl. The game is the same either way.", 3,
@@ -30,7 +33,7 @@ public static class ServicePanels
     /// <summary>The explanation before a system's request for permission to track, on a system that has one.</summary>
     public static ATTPopup TrackingPrompt()
     {
-        var prompt = Canvas.New("Tracking prompt", ServiceOrders.Panels).Holding(Dialog("Before we start",
+        var prompt = FittedCanvas("Tracking prompt", CanvasOrder.ServicePanels).Holding(Dialog("Before we start",
                 Emblem(Icons.Shield, Palette.Violet),
                 Paragraph("Your system is about to ask whether adverts may suit your interests.", 3),
                 MainButton("CONTINUE").As(out var next)).Hidden().As(out var dialog))
@@ -39,7 +42,7 @@ public static class ServicePanels
         return prompt;
     }
 
-    public static InternetChecker InternetCheck() => Canvas.New("Internet check", ServiceOrders.Panels).Holding(
+    public static InternetChecker InternetCheck() => FittedCanvas("Internet check", CanvasOrder.ServicePanels).Holding(
             Dialog("No connection",
                     Emblem(Icons.Offline, Palette.Orange),
                     Paragraph("Torlinde can't reach the network. Check your connection, then try again.", 2),
@@ -60,7 +63,7 @@ public static class ServicePanels
             Text("Your songs and stars stay.", TextStyle.Caption, TextWidth, Anchor.Left)
                 .Pinned(Anchor.Left, TextLeft, -30),
             PillButton("UPDATE", Palette.Pink, 290, 116).Pinned(Anchor.Right, -36).As(out var update));
-        return Canvas.New("Version check", ServiceOrders.Panels)
+        return FittedCanvas("Version check", CanvasOrder.ServicePanels)
             .Holding(panel.At(Anchor.Top, 0, -Metrics.Margin - Height / 2).Also(new Appearing { FromScale = 0.8f }).Hidden())
             .With(new CheckVersionPopup
             {

@@ -1,11 +1,13 @@
+using Torlinde.Content.Scenes;
+using static Torlinde.Content.Scenes.SceneParts;
+
 namespace Torlinde.Content.Services;
 
 /// <summary>The long-lived objects of adverts, analytics, remote configuration, consent and promotion.</summary>
 public static class ServiceRoot
 {
-    /// <param name="connect">Gives a run its outside services; by default the stand-ins.</param>
-    public static ResourceCatalog AddServices(this ResourceCatalog catalog, Func<ServicePorts>? connect = null) => catalog
-        .Add(ServicePorts.ResourcePath, connect ?? StandInServices.Connect)
+    public static ResourceCatalog AddServices(this ResourceCatalog catalog) => catalog
+        .Add(ServicePorts.ResourcePath, StandInServices.Connect)
         .Add(VarnexSettings.VarnexSettingsFile, BuildSettings.Create)
         .AddTemplate(API.BannerFakePath, PlaceholderAdverts.Banner)
         .AddTemplate(API.FullScreenFakePath, PlaceholderAdverts.FullScreen)
@@ -13,6 +15,10 @@ public static class ServiceRoot
         .AddTemplate(HouseAdvert.RewardedPath, () => HouseAdverts.Rewarded(Pitch.Draw()))
         .AddTemplate(HouseBanner.ResourcePath, () => HouseBanners.Build(Pitch.Draw()))
         .AddTemplate(ConsentForm.ResourcePath, ServicePanels.Consent);
+
+    /// <summary>Gives the game other outside services than the stand-ins.</summary>
+    public static GameDefinition WithServices(this GameDefinition game, Func<ServicePorts> connect) =>
+        game with { Resources = game.Resources.Add(ServicePorts.ResourcePath, connect) };
 
     /// <summary>For under the persistent root.</summary>
     public static SceneObject Build() => new SceneObject("Services").Holding(
@@ -22,7 +28,7 @@ public static class ServiceRoot
         new SceneObject("Privacy").Also(new GDPRPopup()),
         ServicePanels.TrackingPrompt(),
         ServicePanels.InternetCheck(),
-        Canvas.New("Promotion", ServiceOrders.Promotion).Also(new MoregameManager
+        FittedCanvas("Promotion", CanvasOrder.Promotion).Also(new MoregameManager
         {
             MoregameInforsDF = new MoregameInfors(),
             MoregameFullTemplate = Template.Of(PromotionViews.FullScreen),
@@ -30,7 +36,7 @@ public static class ServiceRoot
         }));
 
     private static API Facade() => new SceneObject("API").Holding(
-            Canvas.New("Views", ServiceOrders.Adverts).Holding(
+            FittedCanvas("Views", CanvasOrder.Adverts).Holding(
                 ServicePanels.LoadingOverlay(out var caption).Hidden().As(out var overlay)),
             new SceneObject("Mediation").With(new MainMediationManager()).As(out var mediation),
             new SceneObject("Direct network").Also(new ClickDetector())

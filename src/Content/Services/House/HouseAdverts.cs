@@ -1,3 +1,6 @@
+using Torlinde.Content.Scenes;
+using static Torlinde.Content.Scenes.SceneParts;
+
 namespace Torlinde.Content.Services;
 
 /// <summary>The full-screen adverts for the game's own songs and balls.</summary>
@@ -32,7 +35,7 @@ public static class HouseAdverts
         .Holding(Text("AD", new TextStyle(Fonts.Bold, 32, Palette.Ink)));
 
     private static Canvas Poster(Pitch pitch, out Button close, out Countdown closeCountdown) =>
-        Canvas.New("House advert").Holding(Page("Poster",
+        FittedCanvas("House advert", CanvasOrder.Adverts).Holding(Page("Poster",
             Glow(pitch.Color.WithAlpha(0.4f), 2000).At(0, 220),
             Sunburst(pitch.Color.WithAlpha(0.22f), 1800).At(0, 220),
             Text(pitch.Slogan, TextStyle.Title with { Color = pitch.Color }, Metrics.ContentWidth).At(0, 660),

@@ -1,3 +1,6 @@
+using Torlinde.Content.Scenes;
+using static Torlinde.Content.Scenes.SceneParts;
+
 namespace Torlinde.Content.Services;
 
 /// <summary>The banner for the game's own songs and balls, and the rectangle that it can open as.</summary>
@@ -5,7 +8,7 @@ public static class HouseBanners
 {
     private const float RectangleHeight = 560;
 
-    public static HouseBanner Build(Pitch pitch) => Canvas.New("House banner", ServiceOrders.Banner)
+    public static HouseBanner Build(Pitch pitch) => FittedCanvas("House banner", CanvasOrder.Banner)
         .Holding(Strip(pitch).As(out var strip), Rectangle(pitch, out var collapse).As(out var rectangle))
         .With(new HouseBanner { Strip = strip.Box, Expansion = rectangle.Box, CollapseButton = collapse });
 

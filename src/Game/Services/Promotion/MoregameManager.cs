@@ -8,6 +8,8 @@ namespace Torlinde.Services;
 /// </summary>
 public sealed class MoregameManager : Component
 {
+    public const string RemoteKey = "moregameInfor";
+
     private const string OpenedBeforeKey = "FirstOpenMoreGame";
     private const string ClickEvent = "Moregame_Click";
 
@@ -42,7 +44,7 @@ public sealed class MoregameManager : Component
 
     public static MoregameManager? Instance { get; private set; }
 
-    public string GetKey() => "moregameInfor";
+    public string GetKey() => RemoteKey;
 
     public Sprite? GetTextureWithMoreGameInfor(MoregameInfor moregameInfor) =>
         MoregameLoaded.GetValueOrDefault(moregameInfor.Package);

@@ -1,0 +1,42 @@
+using Torlinde.Content.Services;
+using Torlinde.Desktop;
+
+namespace Torlinde.Workshop.Services;
+
+/// <summary>The stand-in services, with advert networks that a script can trouble and analytics that it can read.</summary>
+public static class ScriptedServices
+{
+    /// <summary>The game as shipped, but for these services. Until they are told otherwise they behave the same.</summary>
+    public static GameDefinition Game() => DesktopGame.Define().WithServices(Connect);
+
+    public static ServicePorts Connect()
+    {
+        var ports = StandInServices.Connect();
+        var events = new RecordedEvents(ports.Analytics, ports.Attribution);
+        return ports with
+        {
+            Mediation = new ScriptedMediation(),
+            DirectNetwork = new ScriptedNetwork(),
+            Analytics = events,
+            Attribution = events,
+        };
+    }
+
+    /// <summary>Has the machine's next launch read this remote document, from a file.</summary>
+    public static SimulatedMachine WithRemote(this SimulatedMachine machine, string document)
+    {
+        File.WriteAllText(Path.Combine(machine.Ports.Folders.Data, "remote.json"), document);
+        return machine.WithOptions(new ServiceOptions { remoteConfig = "remote.json" });
+    }
+
+    /// <summary>The same for a document of these records, each under the name of its class.</summary>
+    public static SimulatedMachine WithRemote(this SimulatedMachine machine, params object[] records) =>
+        machine.WithRemote(Json.Write(records.ToDictionary(record =>
+            record is MoregameInfors ? MoregameManager.RemoteKey : record.GetType().Name)));
+
+    public static SimulatedMachine WithOptions(this SimulatedMachine machine, ServiceOptions options)
+    {
+        File.WriteAllText(Path.Combine(machine.Ports.Folders.Data, ServiceOptions.FileName), Json.Write(options));
+        return machine;
+    }
+}
