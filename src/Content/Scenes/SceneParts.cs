@@ -8,7 +8,8 @@ public static class SceneParts
     /// <summary>A scene's canvas with its screen manager, which opens these screens at the first frame.</summary>
     public static CanvasManager ScreenStack(params List<eUIName> startMenus)
     {
-        var canvas = FittedCanvas("Screens", CanvasOrder.Screens);
+        // Every scene has this canvas, and each sets its own render scale.
+        var canvas = FittedCanvas("Screens", CanvasOrder.Screens).Also(new SC_FPSCounter());
         return canvas.With(new CanvasManager
         {
             canvas = canvas,

@@ -34,7 +34,9 @@ public static partial class Utility
     public static string GetUrlFilename(string url) => url.Split('?')[0].Split('/')[^1];
 
     /// <summary>The text without carriage returns; null if it is empty.</summary>
-    public static string? CorrectString(string? text) => string.IsNullOrEmpty(text) ? null : text.Replace("\r", "");
+    public static string? CorrectString(string? text) => APIExtention.CorrectString(text);
+
+    public static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     public static float NormalizeFloat(float value, int fractNum) =>
         (float)Math.Round(value, fractNum, MidpointRounding.ToEven);

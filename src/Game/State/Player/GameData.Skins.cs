@@ -38,6 +38,13 @@ public sealed partial class GameData
 
     public bool CheckTubeUnlock(int id) => ListTubeUnlockedID.Contains(id);
 
+    // What the shop offers and the player doesn't own, in the shop's order.
+    public List<int> ListIdSkinLock() => Locked(RemoteConfigManager.Instance.GetSkinConfig(), ListSkinUnlockedID);
+
+    public List<int> ListIdStepLock() => Locked(RemoteConfigManager.Instance.GetStepConfig(), ListStepUnlockedID);
+
+    public List<int> ListIdTubeLock() => Locked(RemoteConfigManager.Instance.GetTubeConfig(), ListTubeUnlockedID);
+
     public SkinAdsProgress? GetSkinProgressAds(int idSkin) => FindProgress(ListSkinAdsID, idSkin);
 
     public SkinAdsProgress? GetStepProgressAds(int idSkin) => FindProgress(ListStepAdsID, idSkin);
@@ -63,6 +70,8 @@ public sealed partial class GameData
         ListIdSkinVictoryProgressDisplayed.Clear();
         SaveGameData.SaveData(eData.ListIdSkinVictoryProgressDisplayed, ListIdSkinVictoryProgressDisplayed);
     }
+
+    private static List<int> Locked(ShopConfig shop, List<int> unlocked) => [.. shop.Ids.Where(id => !unlocked.Contains(id))];
 
     private static SkinAdsProgress? FindProgress(List<SkinAdsProgress> records, int id) =>
         records.Find(record => record.id == id);
