@@ -12,6 +12,6 @@ public static class CanvasOrder
     public const int Promotion = 60;
     public const int Adverts = 65;
     public const int ServicePanels = 70;
-    public const int Toasts = 80;
-    public const int Transition = 100;
+    public const int Toasts = 800;
+    public const int Transition = 900;
 }
