@@ -9,9 +9,9 @@ public static class SongLevel
     private const float StartDelay = 0.5f;
 
     private static readonly TubeSkin[] WonTubes =
-        [new("won in gold", 0xFFD83D), new("won in green", 0x2BFF9A), new("won in pink", 0xFF5CF0)];
+        [new("candy", 0xFFD83D), new("pulse", 0x2BFF9A), new("ember", 0xFF5CF0)];
 
-    private static readonly TubeSkin LostTube = new("lost", 0x6B6488);
+    private static readonly TubeSkin LostTube = new("stream", 0x6B6488);
 
     public static ResourceCatalog AddLevels(this ResourceCatalog catalog)
     {

@@ -14,7 +14,7 @@ internal sealed class MeshPainter
     private const float LargestPattern = 512;
 
     private readonly GL _gl;
-    private readonly ShaderProgram _lit, _patterned, _neon;
+    private readonly ShaderProgram _lit, _patterned, _neon, _patternedNeon;
     private readonly RecentlyUsed<Mesh, Geometry> _geometry;
     private readonly RecentlyUsed<Sprite, uint> _patterns;
 
@@ -24,6 +24,7 @@ internal sealed class MeshPainter
         _lit = new ShaderProgram(gl, "mesh", $"LIGHTS {LightsPerMesh}");
         _patterned = new ShaderProgram(gl, "mesh", $"LIGHTS {LightsPerMesh}", "TEXTURED");
         _neon = new ShaderProgram(gl, "mesh", $"LIGHTS {LightsPerMesh}", "NEON");
+        _patternedNeon = new ShaderProgram(gl, "mesh", $"LIGHTS {LightsPerMesh}", "NEON", "TEXTURED");
         _geometry = new(mesh => Geometry.Of(gl, mesh), geometry => geometry.Dispose());
         _patterns = new(MakePattern, gl.DeleteTexture);
     }
@@ -59,7 +60,9 @@ internal sealed class MeshPainter
     {
         var emission = material.IsEmissive ? material.Emission.Vector.AsVector3() : Vector3.Zero;
         var peak = Math.Max(emission.X, Math.Max(emission.Y, emission.Z));
-        var shader = peak >= NeonFrom ? _neon : material.Texture is null ? _lit : _patterned;
+        var shader = material.Texture is null
+            ? peak >= NeonFrom ? _neon : _lit
+            : peak >= NeonFrom ? _patternedNeon : _patterned;
         shader.Use();
         if (material.Texture is { } pattern)
             _gl.BindTexture(TextureTarget.Texture2D, _patterns[pattern]);
@@ -85,6 +88,7 @@ internal sealed class MeshPainter
         _gl.Upload(bitmap);
         _gl.GenerateMipmap(TextureTarget.Texture2D);
         _gl.SetParameter(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        _gl.SetParameter(TextureParameterName.TextureWrapT, GLEnum.Repeat);
         return texture;
     }
 }

@@ -9,5 +9,7 @@ public static class SampleScenes
     public static IReadOnlyList<SampleScene> All { get; } =
     [
         new("sample", "Lit steps, rings, a trail, text and a scrolling list.", EngineSample.Define),
+        new("level", "The levels play themselves. Left, Right: song. Up: mode. Down: skins.", LevelWatcher.Define),
+        new("skins", "Every ball, step and tube skin.", SkinGallery.Define),
     ];
 }

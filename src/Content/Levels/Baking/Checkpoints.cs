@@ -4,7 +4,7 @@ namespace Torlinde.Content.Levels;
 public static class Checkpoints
 {
     /// <summary>A question is put once the last ring has gone, and must be over before the next is due.</summary>
-    private const float QuestionDelay = 0.36f, ShortestQuestionHop = 1.95f;
+    private const float QuestionDelay = 0.36f, ShortestQuestionHop = 2.4f;
 
     private const float GateLeeway = 4, GateSearchStep = 1f / 32, RoomEnough = 0.7f, RoomPerSecond = 0.04f;
     private const float FinishLead = 0.01f, ArmingLead = 0.1f;

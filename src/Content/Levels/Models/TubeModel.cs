@@ -4,7 +4,7 @@ namespace Torlinde.Content.Levels;
 public static class TubeModel
 {
     private const float Spacing = 0.28f, RailThickness = 0.03f, RailTurnsPerUnit = 0.11f;
-    private const float CollarScale = 2.25f * Sizes.TubeRadius;
+    private const float PatternLength = MathF.PI * Sizes.TubeRadius, CollarScale = 2.25f * Sizes.TubeRadius;
 
     private static readonly Material Unskinned = TubeSkin.All[0].MakeMaterial();
     private static readonly Mesh Collar = Meshes.Torus(radius: 0.5f, thickness: 0.06f, segments: 24, sides: 6);
@@ -27,11 +27,12 @@ public static class TubeModel
     {
         var segments = SegmentsOf(course);
         var neon = new Material();
+        var pipe = Meshes.Tube(course, Sizes.TubeRadius, segments).Tiled(segments * Spacing / PatternLength);
         var rails = Meshes.Rails(
             course, Sizes.TubeRadius, RailThickness, turns: segments * Spacing * RailTurnsPerUnit, segments: segments);
         return new SceneObject("Tube")
             .Holding(
-                Part("Glass", Meshes.Tube(course, Sizes.TubeRadius, segments), Unskinned).As(out var glass),
+                Part("Glass", pipe, Unskinned).As(out var glass),
                 Mouth(course, 0, neon),
                 Mouth(course, 1, neon),
                 Part("Rails", rails, neon))

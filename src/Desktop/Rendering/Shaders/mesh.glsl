@@ -60,13 +60,20 @@ void main() {
     float grazing = 1.0 - clamp(facing, 0.0, 1.0);
     grazing *= grazing;
 
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+    float density = albedo.a * texel.a;
+#else
+    float density = albedo.a;
+#endif
+
 #ifdef NEON
     vec3 shade = emission.rgb * (1.0 - 0.4 * grazing);
     float glint = 0.0;
 #else
     vec3 base = albedo.rgb, glow = emission.rgb;
 #ifdef TEXTURED
-    vec3 pattern = texture(picture, uv).rgb;
+    vec3 pattern = texel.rgb / max(texel.a, 0.01);
     base *= pattern;
     glow *= 0.25 + 0.75 * largest(pattern);
 #endif
@@ -85,7 +92,7 @@ void main() {
     shade += glint + 0.9 * clamp(largest(shade) - 1.0, 0.0, 0.5) * min(largest(glow), 1.0);
 #endif
 
-    float alpha = coverage * min(albedo.a + rim.a * grazing + glint, 1.0);
+    float alpha = coverage * min(density + rim.a * grazing + glint, 1.0);
     color = vec4(shade * alpha, alpha * finish.w);
 }
 #endif

@@ -70,6 +70,10 @@ public sealed class Mesh
         return new Mesh(vertices, [.. indices]);
     }
 
+    /// <summary>A copy on which a texture repeats so many times from bottom to top.</summary>
+    public Mesh Tiled(float times) =>
+        new(Array.ConvertAll(Vertices, vertex => vertex with { Uv = vertex.Uv * new Vector2(1, times) }), Indices);
+
     /// <summary>A copy that is moved, turned or scaled (but not mirrored).</summary>
     public Mesh Transformed(Matrix4x4 matrix)
     {
