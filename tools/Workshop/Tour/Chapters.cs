@@ -18,6 +18,7 @@ public static class Chapters
     public static IReadOnlyList<Chapter> All { get; } =
     [
         // The start
+        new("start", StartChapter.Walk),
 
         // Menus
 

@@ -9,9 +9,11 @@ public static class Toasts
     private const float EntrySeconds = 0.25f;
     private const float ExitSeconds = 0.35f;
     private const float Width = 920;
-    private const float Height = 136;
+    private const float Height = 124;
     private const float Radius = 48;
     private const float Drop = 50;
+
+    private static readonly TextStyle Style = TextStyle.Body with { Size = 38, Color = Rgba.White };
 
     public static ToastMgr Build()
     {
@@ -27,7 +29,7 @@ public static class Toasts
             Shape(Shapes.Rounded(Radius), Palette.Raised),
             Shape(Shapes.Outline(Radius), Palette.Cyan.WithAlpha(0.8f)),
             Image(Icons.Bell, 60).Tinted(Palette.Cyan).At(Anchor.Left, 76),
-            Paragraph("", lines: 2, Width - 180, TextStyle.Body with { Color = Rgba.White }).At(40, 0).As(out var text));
+            Paragraph("", lines: 2, Width - 180, Style).At(40, 0).As(out var text));
         var fader = body.With(new Fader { Alpha = 0 });
         var view = Box.New("Toast", new Vector2(Width, Height)).Holding(body);
 

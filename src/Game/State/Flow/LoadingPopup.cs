@@ -3,7 +3,9 @@ namespace Torlinde.State;
 /// <summary>The loading screen. It keeps a fixed timetable, waits for no service, and ends by asking for "Home".</summary>
 public sealed class LoadingPopup : BaseUI
 {
-    private const float FirstStretchSeconds = 6;
+    /// <summary>How long the bar takes to 80 %, after which the ball sets off.</summary>
+    public const float FirstStretchSeconds = 6;
+
     private const float LastStretchSeconds = 2;
     private const int PercentAfterFirstStretch = 80;
     private const float GravityScale = 4;
