@@ -18,8 +18,8 @@ public static class LoadingScreen
         var start = Step(look, Palette.Cyan, ball.AnchoredPosition, tilt: 0);
         var marks = new[]
         {
-            Step(look, Palette.Violet, new(355, 70), tilt: 14),
-            Step(look, Palette.Pink, new(-350, -50), tilt: -14),
+            Step(look, Palette.Violet, new(355, 0), tilt: 14),
+            Step(look, Palette.Pink, new(-350, -130), tilt: -14),
             Step(look, Palette.Orange, new(365, -330), tilt: -6),
         };
         var logo = new SkeletonWidget(LogoRig.Build());
