@@ -20,9 +20,11 @@ public static class Pictures
     public static Sprite Sparkle => Picture("sparkle");
     public static Sprite StartRecording => Picture("start-recording");
     public static Sprite StopRecording => Picture("stop-recording");
+    public static Sprite Ticked => Picture("ticked");
     public static Sprite Ticket => Picture("ticket");
     public static Sprite TicketPair => Picture("ticket-pair");
     public static Sprite TicketStack => Picture("ticket-stack");
+    public static Sprite Unticked => Picture("unticked");
     public static Sprite Wheel => Picture("wheel");
 
     /// <summary>A number of the countdown, from 0 to 3.</summary>

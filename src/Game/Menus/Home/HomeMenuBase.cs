@@ -11,6 +11,9 @@ public partial class HomeMenuBase : SingletonUI<HomeMenuBase>
     public SceneObject? _blockClickObj;
     public required MusicTabBar _musicTabbar;
 
+    /// <summary>The song on offer; none once all are unlocked.</summary>
+    private int? _newSong;
+
     private BannerLoop Banner => field ??= new BannerLoop(this, "show hoome");
 
     public void UpdateNewSong()
@@ -18,14 +21,13 @@ public partial class HomeMenuBase : SingletonUI<HomeMenuBase>
         if (_newSongBtn is null)
             return;
 
-        if (GameData.Instance.ListIDLeveLock() is not [var id, ..])
+        _newSong = GameData.Instance.ListIDLeveLock() is [var first, ..] ? first : null;
+        if (_newSong is not { } id)
         {
             _newSongBtn.SetActive(false);
-            _newSongBtn.SetAction(null);
             return;
         }
 
-        _newSongBtn.SetAction(() => Price.WatchAdvert(LocationTracking.main_menu, () => SongStart.UnlockAndPlay(id)));
         var song = GameConfig.Instance.Song(id);
         _newSongText.Text = song.nameSong;
         _newSongBtn.Object.Children[0].Get<Picture>().Sprite =
@@ -42,6 +44,7 @@ public partial class HomeMenuBase : SingletonUI<HomeMenuBase>
         _skinShopBtn?.Clicked += SkinShopBtnClick;
         _selectSongBtn?.Clicked += SelectSongClick;
         _btnSelectMode?.Clicked += SelectModeClick;
+        _newSongBtn?.Clicked += NewSongClick;
         UpdateNewSong();
         _musicTabbar.ShowSong(GameData.Instance.CurrentLevel);
     }
@@ -83,6 +86,12 @@ public partial class HomeMenuBase : SingletonUI<HomeMenuBase>
     protected virtual void DailyRewardBtnClick() => Log.Error("CanvasManager.Instance.Push(eUIName.DailyRewardPopup);");
 
     protected virtual void SelectSongClick() => Open(eUIName.SelectSongPopup, stopsBanner: false);
+
+    private void NewSongClick()
+    {
+        if (_newSong is { } song)
+            Price.WatchAdvert(LocationTracking.main_menu, () => SongStart.UnlockAndPlay(song));
+    }
 
     private void Open(eUIName screen, bool stopsBanner)
     {
