@@ -1,13 +1,15 @@
+using Torlinde.Content.Levels;
 using static Torlinde.Content.Scenes.SceneParts;
 
 namespace Torlinde.Content.Scenes;
 
-/// <summary>The scene of the menus.</summary>
+/// <summary>The scene of the menus, with the preview level playing behind them.</summary>
 public static class HomeScene
 {
     public static SceneDefinition Define() => new(SceneLoadManager.nameSceneHome, () =>
     [
-        Pool(),
-        ScreenStack(),
+        Pool(eTemplatePool.Step),
+        HomeLevel.Build(),
+        ScreenStack(eUIName.HomeMenu),
     ]);
 }

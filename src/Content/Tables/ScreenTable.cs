@@ -1,3 +1,4 @@
+using Torlinde.Content.Screens;
 using Torlinde.Content.Screens.Play;
 using Torlinde.Content.Screens.Recording;
 using Torlinde.Content.Screens.Start;
@@ -12,6 +13,11 @@ public static class ScreenTable
         new(eUIName.LoadingPopup, eUIType.Menu, LoadingScreen.Build),
 
         // Home, songs and settings
+        new(eUIName.HomeMenu, eUIType.Menu, HomeScreen.Build),
+        new(eUIName.SelectSongPopup, eUIType.Popup, SongListScreen.Build),
+        new(eUIName.SelectMusicCategoryPopup, eUIType.Popup, CategoryScreen.Build),
+        new(eUIName.SelectSongFirstPlay, eUIType.Popup, FirstSongScreen.Build),
+        new(eUIName.SettingPopup, eUIType.Popup, SettingsScreen.Build),
 
         // Play
         new(eUIName.GamePlayMenu, eUIType.Menu, PlayHud.Build),

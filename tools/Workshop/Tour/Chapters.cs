@@ -21,6 +21,8 @@ public static class Chapters
         new("start", StartChapter.Walk),
 
         // Menus
+        new("first-run", MenuChapters.FirstRun),
+        new("menus", MenuChapters.Menus),
 
         // Play
 

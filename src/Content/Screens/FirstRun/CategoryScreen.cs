@@ -29,7 +29,6 @@ public static class CategoryScreen
                 .With(new Fader()).As(out var choice))
             .Reports(Id).With(new SelectMusicCategoryPopup
             {
-                uiType = eUIType.Popup,
                 _lockingCanvas = welcome,
                 _selectCanvas = choice,
                 _textRequest = request.Object,

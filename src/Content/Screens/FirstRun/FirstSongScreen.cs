@@ -20,6 +20,6 @@ public static class FirstSongScreen
             Column(RowGap, rows).At(0, -230),
             Row(14, Image(Icons.Volume, 44).Tinted(Palette.Muted), Text("Tap a cover to listen", TextStyle.Caption))
                 .At(0, -715))
-            .Reports(Id).With(new SelectSongFirstPlay { uiType = eUIType.Popup, itemSelectSongs = rows });
+            .Reports(Id).With(new SelectSongFirstPlay { itemSelectSongs = rows });
     }
 }

@@ -28,7 +28,6 @@ public static class HomeScreen
         ClickBlock().Hidden().As(out var block))
         .Reports(Id).With(new HomeMenuBase
         {
-            uiType = eUIType.Menu,
             _playBtn = play,
             _spinBtn = wheel,
             _settingBtn = settings,

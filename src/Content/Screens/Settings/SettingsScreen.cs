@@ -29,7 +29,6 @@ public static class SettingsScreen
 
         return dialog.Reports(Id).With(new SettingPopup
         {
-            uiType = eUIType.Popup,
             closeBtn = close,
             _vibrationButton = vibration,
             _selectLanguageButton = language,

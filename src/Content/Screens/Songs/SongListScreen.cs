@@ -13,7 +13,6 @@ public static class SongListScreen
         BackButton().Reports(Id, ButtonID.home).As(out var back), Title("SONGS"), TicketBalance())
         .Also(new Appearing { Seconds = 0.18f }).Reports(Id).With(new SelectSongPopup
         {
-            uiType = eUIType.Popup,
             backBtn = back,
             spacingTab = Spacing,
             itemSelectSongTemplate = Template.Of(() => SongRow.Build(Id)),
