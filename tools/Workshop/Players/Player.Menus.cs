@@ -21,8 +21,7 @@ public partial class Player
     public void StartFirstSong(int song = 18)
     {
         ChooseCategory();
-        Click(RowOf(song).playButton);
-        WaitForScene(SceneLoadManager.nameSceneGamePlay);
+        StartFromRow(song);
     }
 
     public SelectSongPopup OpenSongList()
@@ -35,8 +34,7 @@ public partial class Player
     public void StartSong(int song)
     {
         OpenSongList();
-        Click(RowOf(song).playButton);
-        WaitForScene(SceneLoadManager.nameSceneGamePlay);
+        StartFromRow(song);
     }
 
     /// <summary>Leaves a screen that has a home button, or a song in play.</summary>
@@ -45,6 +43,21 @@ public partial class Player
         if (FindButton("Home") is null)
             Press(Key.Escape);
         Click("Home");
-        WaitForHome();
+        ArriveIn(SceneLoadManager.nameSceneHome);
+    }
+
+    /// <summary>Starts a song from its row on any screen, paying a ticket if it is locked.</summary>
+    public void StartFromRow(int song)
+    {
+        Click(RowOf(song).playButton);
+        ArriveIn(SceneLoadManager.nameSceneGamePlay);
+    }
+
+    /// <summary>Sits out a change of scene that has been asked for, and any interstitial that comes with it.</summary>
+    public void ArriveIn(string scene)
+    {
+        WaitUntil(() => SeesAdvert || !Controls.IsBlocked, what: "the cover to lift");
+        SkipAnyAdvert();
+        WaitForScene(scene);
     }
 }

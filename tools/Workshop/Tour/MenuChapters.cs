@@ -37,6 +37,7 @@ internal static class MenuChapters
         player.TurnWheel(Display.Size / 2, notches: -100);
         player.Shoot("songs-without-tickets", after: 1);
         player.Press(Key.Escape);
+        player.SkipAnyAdvert();
 
         player.Click("Settings");
         player.Shoot("settings");
