@@ -15,6 +15,7 @@ public static class TorlindeGame
                 .AddScreens()
                 .AddPooled()
                 .AddLevels()
+                .AddWheel()
                 .AddAudio()
                 .AddServices()
                 .AddSkins(),

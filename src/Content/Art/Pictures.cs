@@ -27,7 +27,7 @@ public static class Pictures
     public static Sprite Unticked => Picture("unticked");
     public static Sprite Wheel => Picture("wheel");
 
-    /// <summary>A number of the countdown, from 0 to 3.</summary>
+    /// <summary>A number of a countdown, from 0 to 5.</summary>
     public static Sprite Digit(int digit) => Picture($"digit-{digit}");
 
     /// <summary>A step seen from the front, 240 by 100.</summary>

@@ -33,7 +33,11 @@ public static partial class Widgets
                 .Also(new TextData { textType = kind }));
 
     /// <summary>A card over the dimmed screen, with a title and a column of content. It springs open when it is shown.</summary>
-    public static DialogFrame Dialog(string title, params IEnumerable<IScenePart> content)
+    public static DialogFrame Dialog(string title, params IEnumerable<IScenePart> content) =>
+        Popup(title, DialogCard(title, content));
+
+    /// <summary>The card of a dialog alone, for a screen that brings it in by itself.</summary>
+    public static Box DialogCard(string title, params IEnumerable<IScenePart> content)
     {
         const float Padding = 22, Spacing = 40, Radius = 64;
         var heading = Text(title, TextStyle.Title, Metrics.DialogContentWidth - Metrics.RoundButtonSize);
@@ -45,7 +49,7 @@ public static partial class Widgets
             Shape(Shapes.Halo(Radius), Palette.Violet.WithAlpha(0.4f)).Stretched(-Shapes.HaloReach),
             face, Shape(Shapes.Outline(Radius), Rgba.Hex(0x5443AE)), card).At(0, Metrics.BannerHeight / 3);
         card.Box.Resized += () => body.Size = card.Box.Size;
-        return Popup(title, body);
+        return body;
     }
 
     /// <summary>Any body over the dimmed screen, with the open and close animations of a dialog.</summary>

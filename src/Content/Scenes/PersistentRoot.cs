@@ -1,4 +1,5 @@
 using Torlinde.Content.Screens.Overlays;
+using Torlinde.Content.Screens.Rewards;
 using Torlinde.Content.Services;
 using Torlinde.Content.Tables;
 using Varnex.SkeletalAnimation;
@@ -18,6 +19,7 @@ public static class PersistentRoot
         Service(new VibrationManager()),
         Service(new MixSkinManager()),
         ServiceRoot.Build(),
+        FlyInViews.Manager(),
         Toasts.Build(),
         TransitionOverlay.Build(),
         Audio());

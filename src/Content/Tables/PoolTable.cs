@@ -1,5 +1,6 @@
 using Torlinde.Content.Levels;
 using Torlinde.Content.Screens.Play;
+using Torlinde.Content.Screens.Rewards;
 
 namespace Torlinde.Content.Tables;
 
@@ -17,6 +18,9 @@ public static class PoolTable
         new(eTemplatePool.TextCombo, 3, ComboOverlay.Glyph),
 
         // Rewards
+        new(eTemplatePool.ItemRewardUIShow, 2, FlyInViews.Panel),
+        new(eTemplatePool.ItemShowUITemplate, 10, FlyInViews.Icon),
+        new(eTemplatePool.ItemShowSpriteTemplate, 10, FlyInViews.WorldIcon),
     ];
 
     public static ResourceCatalog AddPooled(this ResourceCatalog catalog)

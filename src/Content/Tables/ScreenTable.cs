@@ -1,7 +1,10 @@
 using Torlinde.Content.Screens;
 using Torlinde.Content.Screens.Play;
 using Torlinde.Content.Screens.Recording;
+using Torlinde.Content.Screens.Results;
+using Torlinde.Content.Screens.Shop;
 using Torlinde.Content.Screens.Start;
+using Torlinde.Content.Screens.Wheel;
 
 namespace Torlinde.Content.Tables;
 
@@ -26,6 +29,12 @@ public static class ScreenTable
         new(eUIName.TutorialPopup, eUIType.Popup, TutorialScreens.Page),
 
         // Rewards
+        new(eUIName.WinPopup, eUIType.Popup, WinScreen.Build),
+        new(eUIName.GiftEndLevelPopup, eUIType.Popup, WinScreen.Gift),
+        new(eUIName.RevivePopup, eUIType.Popup, ReviveScreen.Build),
+        new(eUIName.LosePopup, eUIType.Popup, LoseScreen.Build),
+        new(eUIName.SkinPopup, eUIType.Menu, ShopScreen.Build),
+        new(eUIName.SpinPopup, eUIType.Popup, WheelScreen.Build),
 
         // Recording
         new(eUIName.NotificationRecordPopup, eUIType.Popup, FormatDialog.Build),

@@ -7,6 +7,9 @@ namespace Torlinde.Menus;
 /// <param name="logLine">Written at each request.</param>
 public sealed class BannerLoop(Component screen, string logLine)
 {
+    public static void RequestBanner() => API.Instance.ShowBanner(
+        RemoteConfigManager.Instance.GetApiInfor().UseCollapsibleBanner, BannerPosition.Bottom, LocationTracking.none);
+
     /// <summary>What a screen does as it is shown: requests the banner, starts the wait and listens for touches.</summary>
     public void Begin()
     {
@@ -31,9 +34,7 @@ public sealed class BannerLoop(Component screen, string logLine)
     public void ShowBannerCollapsible()
     {
         Log.Error(logLine);
-        API.Instance.ShowBanner(
-            RemoteConfigManager.Instance.GetApiInfor().UseCollapsibleBanner, BannerPosition.Bottom,
-            LocationTracking.none);
+        RequestBanner();
     }
 
     public void ResetTimeCollapsible(bool justStop)

@@ -1,4 +1,4 @@
-namespace Torlinde.Content.Screens.Play;
+namespace Torlinde.Content.Kit;
 
 /// <summary>Makes its object swell and sink back each time the thing it watches is replaced.</summary>
 internal sealed class Punch : Motion

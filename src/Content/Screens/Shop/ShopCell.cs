@@ -1,0 +1,38 @@
+namespace Torlinde.Content.Screens.Shop;
+
+/// <summary>One item in the shop's grid.</summary>
+internal static class ShopCell
+{
+    private const float Size = 227, Radius = 40, Spacing = 24, MarkSize = 64;
+
+    public static GridLayout Grid() =>
+        new() { Columns = 4, CellSize = new Vector2(Size), Spacing = new Vector2(Spacing), Padding = 20 };
+
+    public static SkinItemController Build() => Image(Tile(Palette.Raised), Size).As(out var tile).Holding(
+            Image(null, 172).As(out var icon),
+            Shape(Shapes.Rounded(Radius), Palette.Ink.WithAlpha(0.3f)).As(out var veil),
+            Shape(Shapes.Outline(Radius), Rgba.White.WithAlpha(0.12f)).As(out var frame),
+            Shape(Shapes.Outline(Radius + 4, 8), Palette.Cyan).Stretched(-4).As(out var highlight),
+            Image(null, 104, 48).Pinned(Anchor.TopLeft, 12, -12).Hidden().As(out var tag),
+            Mark(Icons.Lock, Palette.Ink.WithAlpha(0.85f), Palette.Muted).As(out var padlock),
+            Mark(Icons.Check, Palette.Green, Palette.Ink).As(out var tick))
+        .Pressable("Item", sounds: false).As(out var button).With(new SkinItemController
+        {
+            _skinButton = button,
+            _iconSkin = icon,
+            _bgSkin = tile,
+            _tagSkin = tag,
+            _selectedObj = tick.Object,
+            _selectObj = highlight.Object,
+            _lockObj = veil.Object,
+            _lockTagObj = padlock.Object,
+            _defaultFrameObj = frame.Object,
+            _bgSprites = [Tile(Rgba.Hex(0x3A2F8A)), Tile(Rgba.Hex(0x8A35E0)), Tile(Rgba.Hex(0xD98A1F))],
+            _tagSprites = [null, Drawings.File("Shop/pro"), Drawings.File("Shop/vip")],
+        });
+
+    private static Sprite Tile(Rgba light) => Drawings.Colored("Shop/tile", light);
+
+    private static Picture Mark(Sprite icon, Rgba disc, Rgba ink) =>
+        Image(Shapes.Disc, MarkSize).Tinted(disc).Pinned(Anchor.BottomRight, -12, 12).Holding(Image(icon, 40).Tinted(ink));
+}
