@@ -1,3 +1,4 @@
+using Torlinde.Content.Services;
 using static Torlinde.Content.Screens.Results.ResultParts;
 
 namespace Torlinde.Content.Screens.Results;
@@ -7,6 +8,9 @@ public static class WinScreen
 {
     private const ScreenID Id = ScreenID.victory;
     private const int GiftTickets = 2;
+
+    /// <summary>The promoted apps, if there are any, fit into the header beside the balance.</summary>
+    private const float StripWidth = 710, StripScale = 0.72f;
 
     public static WinPopup Build() => Page("Win",
             Sunburst(Palette.Gold.WithAlpha(0.3f), 1500).At(0, StarsY - 80),
@@ -21,6 +25,8 @@ public static class WinScreen
                     .Reports(Id, ButtonID.next_song).As(out var next),
                 RoundButton("Replay", Icons.Replay).Reports(Id, ButtonID.replay).As(out var replay),
                 RecordButton().As(out var record)).At(0, ButtonsY),
+            PromotionViews.Strip().Sized(StripWidth / StripScale, PromotionViews.StripHeight).Scaled(StripScale)
+                .At(Anchor.TopLeft, Metrics.Margin + StripWidth / 2, -Metrics.HeaderMiddle),
             TicketBalance(),
             ClickBlock().Hidden().As(out var cover))
         .Reports(Id).Also(new Appearing()).With(new WinPopup

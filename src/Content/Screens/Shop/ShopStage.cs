@@ -46,12 +46,24 @@ internal sealed class ShopStage
 
     public Particles Sparks { get; } = Emitter("Sparks", new ParticleStyle
     {
-        Burst = 26, PerSecond = 16, Lifetime = 1.6f, Radius = BallRadius, Speed = 190, Drag = 1, Size = 34,
+        Burst = 26,
+        PerSecond = 16,
+        Lifetime = 1.6f,
+        Radius = BallRadius,
+        Speed = 190,
+        Drag = 1,
+        Size = 34,
     });
 
     public Particles Aura { get; } = Emitter("Aura", new ParticleStyle
     {
-        PerSecond = 5, Lifetime = 0.9f, Speed = 0, Size = 4.4f * BallRadius, Growth = 1.2f, FadeIn = 0.4f, Variety = 0,
+        PerSecond = 5,
+        Lifetime = 0.9f,
+        Speed = 0,
+        Size = 4.4f * BallRadius,
+        Growth = 1.2f,
+        FadeIn = 0.4f,
+        Variety = 0,
         Colors = [Rgba.White.WithAlpha(0.2f)],
     }, SoftShapes.Glow);
 
