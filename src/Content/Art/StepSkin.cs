@@ -6,7 +6,7 @@ namespace Torlinde.Content.Art;
 public sealed record StepSkin(string Name, int Color, float Gloss, float Metallic = 0, float Opacity = 1)
 {
     /// <summary>The step that a new player has.</summary>
-    public static StepSkin Plain { get; } = new("Fabric", 0x7C86B8, Gloss: 0.35f);
+    public static StepSkin Plain { get; } = new("Fabric", 0x7C86B8, Gloss: 0.5f);
 
     /// <summary>Every step, from id 1 on.</summary>
     public static IReadOnlyList<StepSkin> All { get; } =

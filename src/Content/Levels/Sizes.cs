@@ -11,7 +11,7 @@ public static class Sizes
     public const float RingRadius = 1.15f;
 
     /// <summary>From the middle of a gate to each post.</summary>
-    public const float GateReach = 1.15f;
+    public const float GateReach = 1.25f;
 
     public const float FinishRadius = 1.5f;
 

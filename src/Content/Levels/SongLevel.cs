@@ -26,7 +26,7 @@ public static class SongLevel
         var layout = Layout.Of(SongBook.Get(song).Beats, style.Figures, seed: song);
         var goal = TriggerModels.Finish(layout.At(Checkpoints.Finish(layout)), out var win);
         var level = LevelFrame.Build($"MusicSong_{song}", layout, style, win)
-            .Holding(Checkpoints.Gates(layout).Select(time => TriggerModels.Gate(layout.At(time), layout.DirectionAt(time))))
+            .Holding(Checkpoints.Gates(layout).Select(time => GateModel.Build(layout.At(time), layout.DirectionAt(time))))
             .Holding(TriggerModels.BeforeFinish(layout.At(Checkpoints.BeforeFinish(layout))), goal);
         level.ofsetMusic = level.ofsetBall = StartDelay / Clock.DefaultFixedStep;
 

@@ -18,6 +18,7 @@ internal static class Rehearsal
                 new() { Blend = blend },
                 new() { Blend = blend, Emission = Rgba.White * Neon },
                 new() { Blend = blend, Texture = SoftShapes.Band },
+                new() { Blend = blend, Texture = SoftShapes.Band, Emission = Rgba.White * Neon },
             }
             select Picture(list => list.Meshes.Add(new MeshCommand(quad, material, Matrix4x4.Identity, 0)));
         var sprites = Enumerable.Range(-1, 2).Select(order => Picture(list =>

@@ -4,9 +4,13 @@ namespace Torlinde.Content.Levels;
 public static class Checkpoints
 {
     /// <summary>A question is put once the last ring has gone, and must be over before the next is due.</summary>
-    private const float QuestionDelay = 0.36f, ShortestQuestionHop = 2.4f;
+    private const float QuestionDelay = 0.4f, ShortestQuestionHop = 2.4f;
 
-    private const float GateLeeway = 4, GateSearchStep = 1f / 32, RoomEnough = 0.7f, RoomPerSecond = 0.04f;
+    private const float GateLeeway = 4.5f, GateSearchStep = 1f / 24;
+
+    /// <summary>A gate's place is judged by the room round it; being level and on time are worth some of that.</summary>
+    private const float RoomEnough = 1, RoomForLevel = 0.6f, RoomPerSecond = 0.03f;
+
     private const float FinishLead = 0.01f, ArmingLead = 0.1f;
 
     /// <summary>About a third and two thirds of the way, wherever there is most room for the posts.</summary>
@@ -26,45 +30,37 @@ public static class Checkpoints
 
     private static float GateNear(Layout layout, float ideal)
     {
-        var near = Enumerable.Range(1, layout.Steps.Count - 1)
-            .Where(hop => layout.StartOf(hop + 1) > ideal - 2 * GateLeeway && layout.StartOf(hop) < ideal + 2 * GateLeeway)
-            .ToArray();
+        var questioned = Question(layout)?.Hop;
         var (best, bestWorth) = (ideal, float.MinValue);
-        foreach (var hop in near.Where(hop => layout.Hops[hop].Ride is null))
+        for (var time = ideal - GateLeeway; time < ideal + GateLeeway; time += GateSearchStep)
         {
-            for (var time = layout.StartOf(hop) + GateSearchStep; time < layout.StartOf(hop + 1); time += GateSearchStep)
-            {
-                if (Math.Abs(time - ideal) > GateLeeway)
-                    continue;
+            var hop = layout.HopAt(time);
+            var worth = -RoomForLevel * layout.DirectionAt(time).Y - RoomPerSecond * Math.Abs(time - ideal);
+            if (hop == questioned || worth + RoomEnough <= bestWorth)
+                continue;
 
-                var worth = RoomAt(layout, time, hop, near) - RoomPerSecond * Math.Abs(time - ideal);
-                if (worth > bestWorth)
-                    (best, bestWorth) = (time, worth);
-            }
+            worth += RoomAt(layout, time, hop);
+            if (worth > bestWorth)
+                (best, bestWorth) = (time, worth);
         }
 
         return best;
     }
 
-    /// <summary>The gap between a gate across one hop and the nearest step or other hop.</summary>
-    private static float RoomAt(Layout layout, float time, int crossed, int[] near)
+    /// <summary>The gap between a gate across one hop and the nearest step, or any other stretch of the way.</summary>
+    private static float RoomAt(Layout layout, float time, int crossed)
     {
-        const float Farthest = 8;
+        const int Neighbours = 8;
         var (middle, ahead) = (layout.At(time).AsVector2(), layout.DirectionAt(time));
-        var across = new Vector2(ahead.Y, -ahead.X);
-        Vector2 NearestTo(Vector2 point) =>
-            middle + across * Math.Clamp(Vector2.Dot(point - middle, across), -Sizes.GateReach, Sizes.GateReach);
-
+        var post = new Vector2(ahead.Y, -ahead.X) * Sizes.GateReach;
         var room = RoomEnough;
-        foreach (var hop in near)
+        for (var hop = Math.Max(crossed - Neighbours, 0); hop < Math.Min(crossed + Neighbours, layout.Steps.Count); hop++)
         {
             var step = layout.Steps[hop];
-            if (layout.Hops[hop].Ride is null && Vector2.Distance(step.Centre, middle) > Farthest)
-                continue;
-
-            room = Math.Min(room, step.DistanceTo(NearestTo(step.Centre)));
-            foreach (var mark in hop == crossed ? [] : layout.Hops[hop].Trace)
-                room = Math.Min(room, Vector2.Distance(mark.Flat, NearestTo(mark.Flat)) - mark.Radius);
+            room = Math.Min(room, Math.Min(step.DistanceTo(middle - post), step.DistanceTo(middle + post)));
+            room = Math.Min(room, step.DistanceTo(middle) - Sizes.BallRadius);
+            var way = layout.Hops[hop];
+            room = Math.Min(room, Math.Min(way.DistanceTo(middle - post), way.DistanceTo(middle + post)));
         }
 
         return room;

@@ -29,6 +29,15 @@ public sealed class Hop(Flight launch, Ride? ride, Flight landing)
         return time <= ride.Seconds ? ride.At(time) : new Vector3(landing.At(time - ride.Seconds), 0);
     }
 
+    /// <summary>The gap between a point and the ball, or its tube, where that comes nearest.</summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var least = float.MaxValue;
+        foreach (var mark in Trace)
+            least = Math.Min(least, Vector2.Distance(mark.Flat, point) - mark.Radius);
+        return least;
+    }
+
     private IEnumerable<Mark> Marks()
     {
         var (time, place) = (0f, At(0));

@@ -61,12 +61,13 @@ public sealed class Layout
 
     public float StartOf(int hop) => _starts[hop];
 
+    public int HopAt(float time) => Array.BinarySearch(_starts, time) is var found && found >= 0 ? found : ~found - 1;
+
     /// <summary>Where the ball is at a time on the level's clock.</summary>
     public Vector3 At(float time)
     {
         time = Math.Clamp(time, 0, Seconds);
-        var found = Array.BinarySearch(_starts, time);
-        var hop = found >= 0 ? found : ~found - 1;
+        var hop = HopAt(time);
         return Hops[hop].At(time - _starts[hop]);
     }
 

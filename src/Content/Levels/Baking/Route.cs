@@ -73,7 +73,7 @@ internal sealed class Route
             if ((earlier != Before && !earlier.Passes(step, PathGap)) || MeetsInTube(earlier.Hop))
                 return false;
 
-            room = Math.Min(room, Math.Min(earlier.Step?.DistanceTo(next) ?? room, earlier.DistanceTo(next)));
+            room = Math.Min(room, Math.Min(earlier.Step?.DistanceTo(next) ?? room, earlier.Hop.DistanceTo(next)));
         }
 
         var lack = Math.Max(AmpleRoom - room, 0);
@@ -86,8 +86,7 @@ internal sealed class Route
     {
         for (var route = this; route is not null; route = route.Before)
         {
-            if (route.Step?.DistanceTo(End) < radius
-                || (route != this && route.Hop.Trace.Any(mark => Vector2.Distance(mark.Flat, End) < radius + mark.Radius)))
+            if (route.Step?.DistanceTo(End) < radius || (route != this && route.Hop.DistanceTo(End) < radius))
                 return false;
         }
 
@@ -96,14 +95,6 @@ internal sealed class Route
 
     private bool IsNear(Route other) =>
         Vector2.LessThanAll(Vector2.Max(_low - other._high, other._low - _high), new Vector2(StepSurround));
-
-    private float DistanceTo(Vector2 point)
-    {
-        var least = float.MaxValue;
-        foreach (var mark in Hop.Trace)
-            least = Math.Min(least, Vector2.Distance(mark.Flat, point) - mark.Radius);
-        return least;
-    }
 
     private bool Passes(StepPlace step, float gap)
     {

@@ -7,6 +7,10 @@ public static class BallModel
 
     private static readonly Mesh Sphere = Meshes.Sphere(Sizes.BallRadius);
     private static readonly Material Unskinned = new() { Gloss = 0.9f };
+
+    /// <summary>Outside the ball, so that the ball is lit by it too.</summary>
+    private static readonly Vector3 LightPlace = new(-0.7f, 0.7f, 0.6f);
+
     private static readonly Rgba TrailEnd = Rgba.Hex(0x6A4DFF).WithAlpha(0);
 
     public static MeshView Bare() => new SceneObject("Model").With(new MeshView { Mesh = Sphere, Material = Unskinned });
@@ -14,10 +18,10 @@ public static class BallModel
     /// <param name="comet">The long trail, which a player keeps for as long as every tap is perfect.</param>
     internal static Body Build(out MeshView model, out Trail comet) => new SceneObject("Ball")
         .Holding(
-            new SceneObject("Light").With(new PointLight { Range = LightRange }).As(out var light),
+            new SceneObject("Light").PlacedAt(LightPlace).With(new PointLight { Range = LightRange }).As(out var light),
             Bare().As(out model),
-            Streak("Wake", width: 0.6f, seconds: 0.3f, opacity: 0.6f).As(out var wake),
-            Streak("Comet", width: 0.42f, seconds: 0.8f, opacity: 0.9f).As(out comet),
+            Streak("Wake", width: 0.6f, seconds: 0.3f, opacity: 0.4f).As(out var wake),
+            Streak("Comet", width: 0.42f, seconds: 0.8f, opacity: 0.7f).As(out comet),
             Wall.Shadow(SoftShapes.Glow, width: 1.9f))
         .Also(new SphereCollider { Radius = Sizes.BallRadius, IsTrigger = true })
         .Also(new BallController())

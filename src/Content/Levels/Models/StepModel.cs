@@ -3,20 +3,19 @@ namespace Torlinde.Content.Levels;
 /// <summary>A step: bare, for a showcase; in its place in a level; or as the copy that rises into a ring.</summary>
 public static class StepModel
 {
-    private const float Bevel = 0.14f, PinRadius = 0.09f;
+    private const float Bevel = 0.16f;
     private const float PoolRange = 3.6f, HaloWidth = 2.7f, ShadowWidth = 2.5f;
 
     /// <summary>The ring that closes is thin, since it thickens with its size; the one it closes on makes up for that.</summary>
-    private const float RingThickness = 0.024f, TargetWidth = 2.5f * Sizes.RingRadius, RingLightRange = 2.4f;
+    private const float RingThickness = 0.03f, TargetWidth = 2.5f * Sizes.RingRadius;
 
     private static readonly Mesh Slab = Meshes.BevelledBox(Sizes.Step, Bevel);
-    private static readonly Mesh Pin = MakePin();
 
     private static readonly Mesh Hoop = Meshes.Torus(
         Sizes.RingRadius / RingZoom.ClosedScale, RingThickness / RingZoom.ClosedScale, segments: 64, sides: 6);
 
     private static readonly Material Unskinned = StepSkin.Plain.MakeMaterial();
-    private static readonly Material PinMetal = new() { Color = Rgba.Hex(0x4A4A80), Metallic = 0.6f, Gloss = 0.7f };
+    private static readonly Rgba SocketColor = Rgba.Hex(0xB8B0F0).WithAlpha(0.6f);
 
     private static Sprite Blur => Drawings.File("World/step-blur");
 
@@ -26,13 +25,13 @@ public static class StepModel
     public static TubePooling RisingCopy() =>
         Lightable(Bare()).As(out var step).With(new TubePooling { _stepController = step, poolName = eTemplatePool.Step });
 
-    /// <summary>The level finds a step's parts by their order: model, two glows, tagged part, pin and ring.</summary>
+    /// <summary>The level finds a step's parts by their order: model, two glows, tagged part, socket and ring.</summary>
     internal static StepController Build(StepPlace place, bool carriesRing = false)
     {
         var step = Lightable(Bare().Holding(Wall.Shadow(Blur, ShadowWidth, place.Degrees)))
             .Holding(
                 new SceneObject("Face") { Tag = Flare.FlintTag },
-                new SceneObject("Pin").With(new MeshView { Mesh = Pin, Material = PinMetal }),
+                Socket(),
                 Ring().Scaled(1 / place.Scale).Hidden())
             .PlacedAt(new Vector3(place.Centre, 0)).Turned(place.Degrees).Scaled(place.Scale);
         step.circlePoint = carriesRing;
@@ -46,20 +45,13 @@ public static class StepModel
             Wall.Glow("Halo", Drawings.File("World/step-halo"), HaloWidth).Hidden().As(out var halo))
         .With(new StepController { meshModel = model, light1 = pool, light2 = halo });
 
+    /// <summary>An outline that the model hides: it shows where a ring's step will be once that has risen.</summary>
+    private static SpriteView Socket() => new SceneObject("Socket").With(
+        new SpriteView { Sprite = Drawings.File("World/socket"), Width = Sizes.Step.X, Color = SocketColor, SortingOrder = -2 });
+
     private static RingZoom Ring() => new SceneObject("Ring")
         .Holding(new SceneObject("Hoop").With(new MeshView { Mesh = Hoop }).As(out var hoop))
         .With(new SpriteView { Sprite = Drawings.File("World/target"), Width = TargetWidth, SortingOrder = -1 })
         .As(out var target)
         .With(new RingZoom { spriteRenderer = target, ring3D = hoop });
-
-    /// <summary>The rod that holds a step, and its foot on the wall.</summary>
-    private static Mesh MakePin()
-    {
-        const int Sides = 10;
-        const float FootRadius = 0.22f, FootHeight = 0.1f;
-        var length = -Sizes.WallZ - Sizes.Step.Z / 2;
-        Mesh Part(float radius, float height) => Meshes.Cylinder(radius, height, segments: Sides).Transformed(
-            Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0, Sizes.WallZ + height / 2));
-        return Mesh.Combine(Part(PinRadius, length), Part(FootRadius, FootHeight));
-    }
 }

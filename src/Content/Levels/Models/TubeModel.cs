@@ -3,15 +3,17 @@ namespace Torlinde.Content.Levels;
 /// <summary>A glass tube with neon rails and a collar at each mouth.</summary>
 public static class TubeModel
 {
-    private const float Spacing = 0.28f, RailThickness = 0.03f, RailTurnsPerUnit = 0.11f;
+    private const int SamplePoints = 12;
+    private const float Spacing = 0.24f, RailThickness = 0.03f, RailTurnsPerUnit = 0.11f;
     private const float PatternLength = MathF.PI * Sizes.TubeRadius, CollarScale = 2.25f * Sizes.TubeRadius;
 
     private static readonly Material Unskinned = TubeSkin.All[0].MakeMaterial();
     private static readonly Mesh Collar = Meshes.Torus(radius: 0.5f, thickness: 0.06f, segments: 24, sides: 6);
 
     /// <summary>A short bend round the origin, for a showcase.</summary>
-    public static LineController Sample() => Bare(new Spline(
-        new(-1.4f, 1.2f, 0.3f), new(-0.2f, 1, 0), new(0.2f, 0, 0), new(0.2f, -0.9f, 0), new(1.4f, -1.3f, 0.3f)));
+    public static LineController Sample() => Bare(new Spline(Enumerable.Range(-SamplePoints, 2 * SamplePoints + 1)
+        .Select(i => (float)i / SamplePoints)
+        .Select(t => new Vector3(1.4f * t, -1.1f * MathF.Sin(1.6f * t), 0.3f * t * t))));
 
     /// <summary>A tube in a level, with its shadow on the wall.</summary>
     internal static LineController Build(Spline course) => Bare(course).Holding(new SceneObject("Shadow").With(

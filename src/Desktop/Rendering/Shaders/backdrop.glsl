@@ -35,8 +35,8 @@ void main() {
     float haze = 0.5 + 0.5 * sin(drift.x + 1.7 * sin(drift.y * 0.7)) * sin(drift.y + 1.3 * sin(drift.x * 0.9));
     float vignette = 1.0 - 0.22 * screen.x * screen.x;
     vec3 dusk = mix(bottom.rgb, top.rgb, smoothstep(-1.3, 1.2, screen.y));
-    wall = (dusk + accent.rgb * (0.06 * haze * haze)) * vignette + light * 0.85;
-    engraving = (accent.rgb + 0.4) * (0.018 + 0.03 * haze) + light * 0.42;
+    wall = (dusk + accent.rgb * (0.11 * haze * haze)) * vignette + light * 0.72;
+    engraving = (accent.rgb + 0.4) * (0.02 + 0.045 * haze) + light * 0.42;
 }
 #else
 uniform vec4 sharpness; // x is the pixels in a unit of the wall.

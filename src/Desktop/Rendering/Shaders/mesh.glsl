@@ -84,12 +84,16 @@ void main() {
     vec3 mirrored = reflect(-v, n);
     float height = mirrored.y - 0.3 * mirrored.x;
     vec3 studio = mix(GROUND * (1.6 - 1.4 * height), SKY + 0.55 * sunward + 0.1, smoothstep(-0.3, 0.1, height));
-    float glint = finish.y * pow(max(dot(n, normalize(KEY + v)), 1e-3), finish.z);
+    float spot = pow(max(dot(n, normalize(KEY + v)), 1e-3), 0.125 * finish.z), core = spot * spot;
+    core *= core;
+    float glint = finish.y * (core * core + 0.3 * spot * spot);
 
     vec3 shade = (base * mix(diffuse, studio, finish.x) + (0.3 + 0.7 * base) * lamplight) * emission.a
-        + glow * (0.7 + 0.4 * sunward) + rim.rgb * (rim.a * grazing * emission.a);
-    // What glows beyond full brightness turns white-hot, which keeps a lit shape from looking flat.
-    shade += glint + 0.9 * clamp(largest(shade) - 1.0, 0.0, 0.5) * min(largest(glow), 1.0);
+        + glow * (0.58 + 0.6 * sunward) + rim.rgb * (rim.a * grazing * emission.a);
+    // What glows strongly turns white-hot along its lit edges, which sets it off from its own pool of light.
+    float heat = clamp(4.0 * largest(glow) - 2.0, 0.0, 1.0);
+    float edges = 0.04 + 0.12 * sunward + 0.6 * smoothstep(0.72, 1.0, sunward);
+    shade = mix(shade, vec3(1.1), heat * edges) + glint;
 #endif
 
     float alpha = coverage * min(density + rim.a * grazing + glint, 1.0);

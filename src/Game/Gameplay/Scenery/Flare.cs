@@ -8,7 +8,7 @@ public sealed class Flare : Component
 
     private const float Seconds = 0.65f;
     private const float Recoil = 0.3f, Swings = 2.5f, Whiteness = 0.4f;
-    private const float RippleStart = 0.25f;
+    private const float RippleStart = 0.3f, FlashStrength = 0.6f;
 
     public required SpriteView Flash;
     public required SpriteView Ripple;
@@ -38,8 +38,8 @@ public sealed class Flare : Component
         _age = Math.Min(_age + DeltaTime / Seconds, 1);
         var left = (1 - _age) * (1 - _age);
         _model.LocalPosition = -Vector3.UnitY * (Recoil * left * left * MathF.Sin(MathF.Tau * Swings * _age));
-        Flash.Color = Rgba.Lerp(_color, Rgba.White, Whiteness * left).WithAlpha(left);
-        Ripple.Color = _color.WithAlpha(left);
+        Flash.Color = Rgba.Lerp(_color, Rgba.White, Whiteness * left).WithAlpha(FlashStrength * left);
+        Ripple.Color = Rgba.Lerp(_color, Rgba.White, Whiteness).WithAlpha(left);
         Ripple.Scaled(float.Lerp(RippleStart, 1, Ease.OutCubic(_age)));
         if (_age == 1)
             _model = null;
