@@ -5,6 +5,9 @@ namespace Torlinde.Content.Art;
 /// <param name="Light">The colour, as 0xRRGGBB, that the ball throws on its surroundings.</param>
 public sealed record BallSkin(string Pattern, int Light, float Gloss = 0.8f, float Metallic = 0)
 {
+    /// <summary>Beyond white, and against the violet of the world's light: the ball has to catch the eye.</summary>
+    private static readonly Rgba Brilliance = new(1.24f, 1.28f, 1.1f);
+
     /// <summary>Every ball, from id 1 on.</summary>
     public static IReadOnlyList<BallSkin> All { get; } =
     [
@@ -49,6 +52,7 @@ public sealed record BallSkin(string Pattern, int Light, float Gloss = 0.8f, flo
     public Material MakeMaterial() => new()
     {
         Name = Pattern,
+        Color = Brilliance,
         Texture = Drawings.Framed(File, "ball-map"),
         Gloss = Gloss,
         Metallic = Metallic,

@@ -14,10 +14,11 @@ public static class PlayCamera
     public static FollowCamera Build() => Facing(Vector3.Zero).With(new FollowCamera());
 
     /// <summary>A camera that stays where it is.</summary>
-    internal static Camera Facing(Vector3 point)
+    /// <param name="remoteness">Its distance, against the usual.</param>
+    internal static Camera Facing(Vector3 point, float remoteness = 1)
     {
         var camera = new SceneObject("Camera") { LocalAngles = new Vector3(Pitch, 0, 0) };
-        return camera.PlacedAt(point - camera.Forward * Distance).With(new Camera { FieldOfView = FieldOfView });
+        return camera.PlacedAt(point - camera.Forward * Distance * remoteness).With(new Camera { FieldOfView = FieldOfView });
     }
 
     /// <summary>Swings about the ball for the whole of a song, from the usual view and back to it.</summary>
