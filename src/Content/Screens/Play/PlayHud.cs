@@ -51,17 +51,18 @@ internal static class PlayHud
             .Also(new Punch { Watched = () => star.Sprite, Swell = 0.9f, Seconds = 0.55f, Flash = flash });
     }
 
-    /// <summary>It has no card, so that the player can see where the ball is before going on.</summary>
+    /// <summary>It keeps low and has no card, so that the player can see where the ball is before going on.</summary>
     private static Box PauseView(out Button resume, out Button home)
     {
         var song = GameConfig.Instance.GetNameSong(GameData.Instance.CurrentLevel);
+        var cover = Cover(Palette.Ink);
+        cover.Gradient = Gradient.Down(Rgba.White.WithAlpha(0.4f), Rgba.White.WithAlpha(0.95f));
         return Group("Paused",
-                Cover(Palette.Ink.WithAlpha(0.62f)),
-                Text("PAUSED", TextStyle.Number with { Size = 150 }).At(Anchor.Top, 0, -440),
-                Text(song, TextStyle.Strong, Metrics.ContentWidth).At(Anchor.Top, 0, -570),
-                MainButton("CONTINUE").At(Anchor.Bottom, 0, Metrics.BannerHeight + 400).As(out resume),
-                RoundButton("Home", Icons.Home).Captioned("Home")
-                    .At(Anchor.Bottom, 0, Metrics.BannerHeight + 190).As(out home))
+                cover,
+                Text("PAUSED", TextStyle.Number with { Size = 130 }).At(Anchor.Bottom, 0, 770),
+                Text(song, TextStyle.Strong, Metrics.ContentWidth).At(Anchor.Bottom, 0, 660),
+                MainButton("CONTINUE").At(Anchor.Bottom, 0, 490).As(out resume),
+                RoundButton("Home", Icons.Home).Captioned("Home").At(Anchor.Bottom, 0, 290).As(out home))
             .Also(new Appearing { Seconds = 0.15f });
     }
 }

@@ -10,13 +10,13 @@ internal static class TapEffects
 
     private static readonly ParticleStyle Shards = new()
     {
-        Burst = 22,
-        Lifetime = 0.2f,
-        Radius = 0.5f,
-        Speed = 6.5f,
-        Drag = 7,
-        Size = 0.11f,
-        Streak = 0.035f,
+        Burst = 20,
+        Lifetime = 0.24f,
+        Radius = 0.55f,
+        Speed = 9,
+        Drag = 8,
+        Size = 0.17f,
+        Streak = 0.045f,
         Variety = 0.35f,
         Colors = [Rgba.White, Palette.Cyan, Palette.Gold, Palette.Pink],
     };
@@ -30,7 +30,7 @@ internal static class TapEffects
             NeonLettering.Draw("MISS", WordSize, Rgba.Hex(0xFF9AAC), Palette.Red, Palette.Red),
         ];
         Warmup.Add(words);
-        var view = new SceneObject("Word").PlacedAt(Vector3.UnitY * WordLift)
+        var view = new SceneObject("Word").Also(new InView())
             .With(new SpriteView { SortingLayer = SortingLayer.UI });
         return new SceneObject("Judgement").Holding(view)
             .With(new TextStatusController { listSprText = words, spriteText = view });
@@ -41,6 +41,22 @@ internal static class TapEffects
             .With(new Shockwave()))
         .Also(new Particles { Style = Shards, SortingOrder = 1 })
         .With(new BasePooling());
+
+    /// <summary>Moves a word in from the side of the picture, when its ring is so near that it would be cut off.</summary>
+    private sealed class InView : Component
+    {
+        protected override void OnLayout()
+        {
+            Object.LocalPosition = Vector3.UnitY * WordLift;
+            if (Camera.Shown is not { } camera)
+                return;
+
+            var seen = camera.WorldToScreen(Object.Position);
+            var half = Vector3.UnitX * Object.Get<SpriteView>().Size.X / 2;
+            var room = Math.Min(camera.WorldToScreen(Object.PointToWorld(half)).X - seen.X, Display.Size.X / 2);
+            Object.Position = camera.ScreenToWorld(new(Math.Clamp(seen.X, room, Display.Size.X - room), seen.Y), seen.Z);
+        }
+    }
 
     /// <summary>A circle that flies out from where the ring was, and fades.</summary>
     private sealed class Shockwave : Component
