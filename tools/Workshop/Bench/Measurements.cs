@@ -12,5 +12,6 @@ public static class Measurements
         new("sample", EngineMeasurements.Sample),
         new("start", EngineMeasurements.Start),
         new("music", MusicMeasurements.Synthesiser),
+        new("play", PlayMeasurements.Play),
     ];
 }

@@ -25,6 +25,7 @@ public static class Chapters
         new("menus", MenuChapters.Menus),
 
         // Play
+        new("play", PlayChapter.Walk),
 
         // Rewards
 
