@@ -54,6 +54,17 @@ public static class PromotionViews
         return item;
     }
 
+    /// <summary>Three apps from the list at an address.</summary>
+    public static MoreGameButton OlderButton(string listAddress)
+    {
+        var (icons, names, buttons) = (new Picture[3], new Label[3], new Button[3]);
+        return Row(30, Enumerable.Range(0, buttons.Length).Select(i => Box.New("App", new Vector2(260)).Holding(
+                Tile(200, out icons[i]).Pinned(Anchor.Top),
+                Text("", TextStyle.Caption, 260).Pinned(Anchor.Bottom).As(out names[i]))
+                .Pressable().As(out buttons[i])).ToArray())
+            .With(new MoreGameButton { listAddress = listAddress, icons = icons, names = names, buttons = buttons });
+    }
+
     /// <summary>Its pivot is its left edge, which is what the strip scrolls to.</summary>
     private static MoregameScrollSlotController Slot() => Box.New("Slot", new Vector2(StripHeight)).Pinned(Anchor.Left)
         .Holding(Tile(StripHeight, out var icon).Holding(HouseAdverts.Mark().Pinned(Anchor.BottomRight))

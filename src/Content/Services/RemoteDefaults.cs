@@ -41,7 +41,7 @@ public static class RemoteDefaults
         LevelStartShowBanner = AfterFirstChoice,
         LevelStartShowNative = AfterFirstChoice,
         VersionNewApp = Machine.AppVersion,
-        TimeIntervalCollapsibleBanner = 60,
+        TimeIntervalCollapsibleBanner = 30,
     };
 
     private static SkinConfig Balls()

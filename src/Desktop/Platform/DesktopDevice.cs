@@ -11,11 +11,29 @@ public sealed class DesktopDevice : IDevice
     // A small file can claim to be an enormous picture.
     private const int LongestImageSide = 4096;
 
+    private const int NetworkCheckMilliseconds = 500;
+
+    private long _nextNetworkCheck;
+    private volatile bool _isNetworkReachable = true;
+
     public int MemoryMegabytes => SDL_GetSystemRAM();
 
     public string SystemText => RuntimeInformation.OSDescription;
 
-    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>This is asked every frame and the system is slow to answer, so an answer serves for a while.</summary>
+    public bool IsNetworkReachable
+    {
+        get
+        {
+            if (Environment.TickCount64 >= _nextNetworkCheck)
+            {
+                _nextNetworkCheck = Environment.TickCount64 + NetworkCheckMilliseconds;
+                Task.Run(() => _isNetworkReachable = NetworkInterface.GetIsNetworkAvailable());
+            }
+
+            return _isNetworkReachable;
+        }
+    }
 
     /// <summary>SDL hands the address to the system as one argument; no shell reads it.</summary>
     public void Open(WebAddress address)

@@ -8,6 +8,8 @@ public static class SampleScenes
 {
     public static IReadOnlyList<SampleScene> All { get; } =
     [
+        new("adverts", "The placeholders that stand for adverts in the Workshop.", AdvertSample.Define),
+        new("promotion", "The views of promoted apps, filled from a local server.", PromotionSample.Define),
         new("sample", "Lit steps, rings, a trail, text and a scrolling list.", EngineSample.Define),
         new("level", "The levels play themselves. Left, Right: song. Up: mode. Down: skins.", LevelWatcher.Define),
         new("skins", "Every ball, step and tube skin.", SkinGallery.Define),

@@ -6,6 +6,8 @@ namespace Torlinde.Workshop.Services;
 /// <summary>The stand-in services, with advert networks that a script can trouble and analytics that it can read.</summary>
 public static class ScriptedServices
 {
+    public const string RemoteFile = "remote.json";
+
     /// <summary>The game as shipped, but for these services. Until they are told otherwise they behave the same.</summary>
     public static GameDefinition Game() => DesktopGame.Define().WithServices(Connect);
 
@@ -25,14 +27,16 @@ public static class ScriptedServices
     /// <summary>Has the machine's next launch read this remote document, from a file.</summary>
     public static SimulatedMachine WithRemote(this SimulatedMachine machine, string document)
     {
-        File.WriteAllText(Path.Combine(machine.Ports.Folders.Data, "remote.json"), document);
-        return machine.WithOptions(new ServiceOptions { remoteConfig = "remote.json" });
+        File.WriteAllText(Path.Combine(machine.Ports.Folders.Data, RemoteFile), document);
+        return machine.WithOptions(new ServiceOptions { remoteConfig = RemoteFile });
     }
 
-    /// <summary>The same for a document of these records, each under the name of its class.</summary>
     public static SimulatedMachine WithRemote(this SimulatedMachine machine, params object[] records) =>
-        machine.WithRemote(Json.Write(records.ToDictionary(record =>
-            record is MoregameInfors ? MoregameManager.RemoteKey : record.GetType().Name)));
+        machine.WithRemote(Document(records));
+
+    /// <summary>A remote document of these records, each under its key.</summary>
+    public static string Document(params object[] records) => Json.Write(records.ToDictionary(record =>
+        record is MoregameInfors ? MoregameManager.RemoteKey : record.GetType().Name));
 
     public static SimulatedMachine WithOptions(this SimulatedMachine machine, ServiceOptions options)
     {

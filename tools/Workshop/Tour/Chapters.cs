@@ -32,5 +32,9 @@ public static class Chapters
         // Recording
 
         // Services
+        ServiceChapters.Adverts,
+        ServiceChapters.Notices,
+        ServiceChapters.Promotion,
+        ServiceChapters.Placeholders,
     ];
 }

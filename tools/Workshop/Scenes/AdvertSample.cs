@@ -1,0 +1,54 @@
+using Torlinde.Content;
+using Torlinde.Content.Kit;
+using Torlinde.Content.Scenes;
+using static Torlinde.Content.Kit.Widgets;
+
+namespace Torlinde.Workshop.Scenes;
+
+/// <summary>A button for each placeholder advert, and a line that keeps out of the banner's way.</summary>
+public static class AdvertSample
+{
+    private const float ButtonWidth = 640;
+
+    public static GameDefinition Define() =>
+        GameDefinition.Of("Adverts", Build) with { Resources = TorlindeGame.Define().Resources };
+
+    private static IScenePart[] Build()
+    {
+        var answer = Text("Ask for an advert", TextStyle.Body).At(Anchor.Bottom, 0, 70);
+        answer.Also(new CanvasDetechBanner
+        {
+            rectTransform = answer.Box,
+            useForAnchor = true,
+            anchorPosNormal = answer.Box.AnchoredPosition,
+            anchorPosBanner = answer.Box.AnchoredPosition + new Vector2(0, Metrics.BannerHeight),
+        });
+
+        void Show(bool success) => answer.Text = $"The answer was {success}";
+        var requests = Column(44,
+            Request("Interstitial", api => api.ShowFull(Show, LocationTracking.none)),
+            Request("Rewarded", api => api.ShowReward(Show, LocationTracking.none)),
+            Request("App open", api => api.ShowAdsFake(AdsType.app_open, Show)),
+            Request("Show banner", api => api.ShowBanner(false, BannerPosition.Bottom, LocationTracking.none)),
+            Request("Hide banner", api => api.HideBanner()));
+        return
+        [
+            PersistentRoot.Build(),
+            SceneParts.FittedCanvas("Requests", CanvasOrder.Screens).Also(new GateOpener())
+                .Holding(Page("Page", Title("ADVERTS"), requests, answer)),
+        ];
+    }
+
+    private static Button Request(string caption, Action<API> ask)
+    {
+        var button = PillButton(caption, Palette.Cyan, ButtonWidth);
+        button.Clicked += () => ask(API.Instance);
+        return button;
+    }
+
+    /// <summary>A new player is shown no adverts, so this makes the player one who has got far.</summary>
+    private sealed class GateOpener : Component
+    {
+        protected override void OnFirstFrame() => GameData.Instance.LevelUnlocked = GameConfig.TotalLevel - 1;
+    }
+}
