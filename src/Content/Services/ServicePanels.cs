@@ -24,8 +24,8 @@ public static class ServicePanels
 
     public static ConsentForm Consent() => FittedCanvas("Consent", CanvasOrder.Adverts).Holding(Dialog("Your privacy",
             Emblem(Icons.Shield, Palette.Cyan),
-            Paragraph("May Torlinde keep a record of the songs you play and the buttons you press?", 3),
-            Paragraph("It stays on this computer, in the file analytics.jsonl. The game is the same either way.", 3,
+            Paragraph("May Torlinde keep a record of the songs you play and the buttons you press?", 2),
+            Paragraph("It stays on this computer, in the file analytics.jsonl. The game is the same either way.", 2,
                 style: TextStyle.Caption),
             Row(40, QuietButton("No, thanks").As(out var refuse), PillButton("Allow", Palette.Cyan).As(out var agree))))
         .With(new ConsentForm { Agree = agree, Refuse = refuse });
@@ -46,7 +46,7 @@ public static class ServicePanels
             Dialog("No connection",
                     Emblem(Icons.Offline, Palette.Orange),
                     Paragraph("Torlinde can't reach the network. Check your connection, then try again.", 2),
-                    Paragraph("To play offline, take the address out of services.json.", 2, style: TextStyle.Caption),
+                    Paragraph("To play without one, take the address\nout of the file services.json.", 2, style: TextStyle.Caption),
                     MainButton("RETRY").As(out var retry))
                 .With(new InternetPopUp { retryButton = retry }).Hidden().As(out var panel))
         .With(new InternetChecker { noInternetPopup = panel.Object });

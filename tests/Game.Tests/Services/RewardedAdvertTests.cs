@@ -32,4 +32,42 @@ public class RewardedAdvertTests
         Assert.Equal(fate == AdvertFate.Unavailable, game.Sees("Video Ads are unavailable at the moment"));
         game.AssertIsBackAt(timeScale: 0.25f);
     }
+
+    [Fact]
+    public void It_can_be_left_after_two_seconds_and_is_earned_after_five()
+    {
+        using var game = TestGame.AtHome();
+        API.Instance.ShowReward(null, LocationTracking.spin_ads);
+
+        game.Wait(1.9);
+        game.Press(Key.Escape);
+        Assert.Empty(game.Buttons);
+        game.Wait(3);
+        Assert.Equal(["Close advert"], game.Buttons.Select(button => button.Object.Name));
+        game.Wait(0.2);
+        Assert.NotNull(game.FindButton("COLLECT"));
+        game.Press(Key.Escape);
+        Assert.False(game.SeesAdvert);
+    }
+
+    [Fact]
+    public void No_click_can_come_between_the_close_and_the_reward()
+    {
+        using var game = TestGame.AtHome();
+        List<string> happened = [];
+        var everywhere = Canvas.New("Screen", sortingOrder: 10).With(new Button());
+        Stage.Root.Holding(everywhere);
+        everywhere.Clicked += () => happened.Add("click");
+        everywhere.RegisterListener(EventID.UpdateData, (_, _) => happened.Add("update"));
+
+        API.Instance.ShowReward(isEarned => happened.Add($"earned {isEarned}"), LocationTracking.spin_ads);
+        game.Click("COLLECT");
+        var closed = game.Now;
+        while (happened.Count == 0)
+            game.Click(Display.Size / 2);
+
+        Assert.InRange(game.Now - closed, 0.45, 0.6);
+        game.Click(Display.Size / 2);
+        Assert.Equal(["earned True", "update", "click"], happened.Take(3));
+    }
 }

@@ -36,8 +36,9 @@ public static class HouseAdverts
 
     private static Canvas Poster(Pitch pitch, out Button close, out Countdown closeCountdown) =>
         FittedCanvas("House advert", CanvasOrder.Adverts).Holding(Page("Poster",
-            Glow(pitch.Color.WithAlpha(0.4f), 2000).At(0, 220),
-            Sunburst(pitch.Color.WithAlpha(0.22f), 1800).At(0, 220),
+            Glow(Palette.Violet.WithAlpha(0.35f), 2300).At(0, 220),
+            Glow(pitch.Color.WithAlpha(0.35f), 1300).At(0, 220),
+            Sunburst(pitch.Color.WithAlpha(0.16f), 1800).At(0, 220),
             Text(pitch.Slogan, TextStyle.Title with { Color = pitch.Color }, Metrics.ContentWidth).At(0, 660),
             pitch.Showpiece().At(0, 160).Also(new Appearing { FromScale = 0.6f, Seconds = 0.45f }),
             Text(pitch.Name, TextStyle.Number with { Size = 108 }, Metrics.ContentWidth).At(0, -280),

@@ -27,10 +27,10 @@ internal static class Showpieces
             .Also(new Breathing { Swell = 0.35f, Period = 1 + size / 100 });
 
         return Box.New("Ball", Pitch.ShowpieceSize).Holding(
-            Glow(ball.LightColor.WithAlpha(0.6f), 700).At(0, -200),
-            Image(StepSkin.Plain.IconIn(ball.LightColor), 520).At(0, -230),
+            Glow(ball.LightColor.WithAlpha(0.6f), 700).At(0, -170),
+            Image(StepSkin.Plain.IconIn(ball.LightColor), 440).At(0, -185),
             Sparkle(110, -340, 210), Sparkle(70, 350, 270), Sparkle(90, 320, -30), Sparkle(54, -310, -70),
-            Box.New("Rest").At(0, 10).Holding(Image(ball.Icon, 440).Also(new Bouncing())));
+            Box.New("Rest").At(0, 50).Holding(Image(ball.Icon, 440).Also(new Bouncing())));
     }
 
     private sealed class Dancing(int index) : Motion
@@ -43,12 +43,13 @@ internal static class Showpieces
 
     private sealed class Bouncing : Motion
     {
-        private const float Height = 150, DegreesPerSecond = -50;
+        private const float Height = 140, SwayDegrees = 12;
 
         protected override void Pose(float seconds)
         {
             var t = seconds / BeatSeconds % 1;
-            this.PlacedAt(new Vector3(0, 4 * Height * t * (1 - t), 0)).Turned(seconds * DegreesPerSecond);
+            this.PlacedAt(new Vector3(0, 4 * Height * t * (1 - t), 0))
+                .Turned(SwayDegrees * MathF.Sin(seconds / BeatSeconds * MathF.PI));
         }
     }
 }
