@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Services;
 
-/// <summary>What stands for an advert in the authors' tools: plain about its kind, so that nobody takes it for one.</summary>
+/// <summary>
+/// What stands for an advert in the authors' tools: plain about its kind, so that nobody takes it for one.
+/// </summary>
 public static class PlaceholderAdverts
 {
     public static AdsFake FullScreen() => Page(API.FullScreenFakePath,

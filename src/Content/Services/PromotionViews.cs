@@ -15,7 +15,8 @@ public static class PromotionViews
                 HouseAdverts.Mark().InLeftCorner(),
                 Framed("Landscape", Metrics.ContentWidth, 560, out var landscape).As(out var landscapeContent),
                 Framed("Portrait", 740, 1294, out var portrait).As(out var portraitContent),
-                MainButton("Download", 640, 160, Image(Icons.Download, 76), Text("DOWNLOAD", TextStyle.Action with { Size = 64 }))
+                MainButton("Download", 640, 160,
+                        Image(Icons.Download, 76), Text("DOWNLOAD", TextStyle.Action with { Size = 64 }))
                     .At(Anchor.Bottom, 0, 210).As(out var download),
                 RoundButton("Close", Icons.Close).InRightCorner().OnBackKey().As(out var close))
             .Also(new Appearing()).With(new MoreGameFullManager
@@ -31,7 +32,9 @@ public static class PromotionViews
         return view;
     }
 
-    /// <summary>For the win screen. It shows nothing, and takes no press, unless there are icons to put in it.</summary>
+    /// <summary>
+    /// For the win screen. It shows nothing, and takes no press, unless there are icons to put in it.
+    /// </summary>
     public static MoregameScrollController Strip() => Box.New("Promotion strip", new(Metrics.ContentWidth, StripHeight))
         .Holding(Row(20).Sized(0, StripHeight).Pinned(Anchor.Left).As(out var row)).Also(new Mask())
         .With(new ScrollView { Content = row.Box, Horizontal = true, Vertical = false, BlocksPointer = false })
@@ -75,5 +78,6 @@ public static class PromotionViews
         Card(size, size, 2 * Frame).Holding(Image(null, 0).Stretched(Frame).As(out icon));
 
     private static Picture Framed(string name, float width, float height, out Picture image) =>
-        Card(width, height, 2 * Frame).Named(name).At(0, 70).Hidden().Holding(Image(null, 0).Stretched(Frame).As(out image));
+        Card(width, height, 2 * Frame).Named(name).At(0, 70).Hidden()
+            .Holding(Image(null, 0).Stretched(Frame).As(out image));
 }

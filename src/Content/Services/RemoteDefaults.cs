@@ -1,11 +1,15 @@
 namespace Torlinde.Content.Services;
 
-/// <summary>The records that hold until, and unless, a remote document says otherwise. They are meant to be kind.</summary>
+/// <summary>
+/// The records that hold until, and unless, a remote document says otherwise. They are meant to be kind.
+/// </summary>
 public static class RemoteDefaults
 {
     private const float SecondsBetweenInterstitials = 180;
 
-    /// <summary>The gates compare this with the highest song chosen so far, and a new player's three all lie beyond it.</summary>
+    /// <summary>
+    /// The gates compare this with the highest song chosen so far, and a new player's three all lie beyond it.
+    /// </summary>
     private const int AfterFirstChoice = 1;
 
     public static RemoteConfigManager Manager() => new()

@@ -46,16 +46,19 @@ public static class ServicePanels
             Dialog("No connection",
                     Emblem(Icons.Offline, Palette.Orange),
                     Paragraph("Torlinde can't reach the network. Check your connection, then try again.", 2),
-                    Paragraph("To play without one, take the address\nout of the file services.json.", 2, style: TextStyle.Caption),
+                    Paragraph("To play without one, take the address\nout of the file services.json.", 2,
+                        style: TextStyle.Caption),
                     MainButton("RETRY").As(out var retry))
                 .With(new InternetPopUp { retryButton = retry }).Hidden().As(out var panel))
         .With(new InternetChecker { noInternetPopup = panel.Object });
 
-    /// <summary>For the start scene: the panel can't be closed, so it must be one that the game leaves behind.</summary>
+    /// <summary>
+    /// For the start scene: the panel can't be closed, so it must be one that the game leaves behind.
+    /// </summary>
     public static CheckVersionPopup VersionCheck()
     {
-        const float Height = 200, TextLeft = 190, TextWidth = 450;
-        var panel = Card(Metrics.ContentWidth, Height).Holding(
+        const float Height = 180, Gap = 24, TextLeft = 190, TextWidth = 450;
+        var panel = Card(Metrics.ContentWidth, Height).At(Anchor.Bottom, 0, Gap + Height / 2).Holding(
             Shape(Shapes.Outline(Metrics.CardRadius, 4), Palette.Cyan),
             Emblem(Icons.Download, Palette.Cyan, 124).Pinned(Anchor.Left, 38),
             Text("A new version is out", TextStyle.Strong with { Size = 46 }, TextWidth, Anchor.Left)
@@ -64,7 +67,7 @@ public static class ServicePanels
                 .Pinned(Anchor.Left, TextLeft, -30),
             PillButton("UPDATE", Palette.Pink, 290, 116).Pinned(Anchor.Right, -36).As(out var update));
         return FittedCanvas("Version check", CanvasOrder.ServicePanels)
-            .Holding(panel.At(Anchor.Top, 0, -Metrics.Margin - Height / 2).Also(new Appearing { FromScale = 0.8f }).Hidden())
+            .Holding(panel.Also(new Appearing { FromScale = 0.8f }).Hidden())
             .With(new CheckVersionPopup
             {
                 contentPopup = panel.Object,

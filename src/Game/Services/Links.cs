@@ -1,6 +1,8 @@
 namespace Torlinde.Services;
 
-/// <summary>Opens and downloads addresses that may have come from outside: only http and https, and within limits.</summary>
+/// <summary>
+/// Opens and downloads addresses that may have come from outside: only http and https, and within limits.
+/// </summary>
 public static class Links
 {
     public const int MaxDownloadBytes = 4 << 20;

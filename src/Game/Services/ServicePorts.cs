@@ -1,6 +1,8 @@
 namespace Torlinde.Services;
 
-/// <summary>The outside services of one run. A host offers them as the resource at <see cref="ResourcePath"/>.</summary>
+/// <summary>
+/// The outside services of one run. A host offers them as the resource at <see cref="ResourcePath"/>.
+/// </summary>
 public sealed record ServicePorts
 {
     public const string ResourcePath = nameof(ServicePorts);

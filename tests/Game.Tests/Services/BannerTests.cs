@@ -24,6 +24,34 @@ public class BannerTests
         Assert.Null(Banner);
     }
 
+    [Theory]
+    [InlineData("Songs")]
+    [InlineData("Skins")]
+    [InlineData("Wheel")]
+    [InlineData("Settings")]
+    [InlineData(null)]
+    public void Screens_keep_their_buttons_clear_of_it(string? buttonAtHome)
+    {
+        using var game = TestGame.AtHome(saved => saved.CurrentLevel = 18);
+        if (buttonAtHome is not null)
+        {
+            game.Click(buttonAtHome);
+        }
+        else
+        {
+            game.JumpToSong(18);
+            game.PlaySong();
+        }
+
+        game.Wait(8);
+        foreach (var list in Stage.FindAll<ScrollView>())
+            list.NormalizedPosition = Anchor.BottomLeft;
+
+        var top = Banner!.Strip.PixelBounds.Max.Y;
+        Assert.Empty(Stage.FindAll<ButtonScaler>()
+            .Where(button => button.GetBox().PixelBounds.Min.Y < top).Select(button => $"{button.Object}"));
+    }
+
     [Fact]
     public void The_collapsible_banner_replaces_the_normal_one_and_waits_its_interval_after_a_collapse()
     {

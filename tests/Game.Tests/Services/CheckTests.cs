@@ -52,22 +52,22 @@ public class CheckTests
     }
 
     [Fact]
-    public void With_no_network_and_no_options_a_song_is_won_and_nothing_is_downloaded()
+    public void With_no_network_and_no_options_songs_are_won_and_earned_and_nothing_is_downloaded()
     {
         var web = new FakeWeb(_ => null);
         var machine = new SimulatedMachine { IsNetworkReachable = false };
         machine.Ports = machine.Ports with { Web = web };
         using var game = TestGame.Launch(machine);
-        game.ComeBack();
-        game.Relaunch();
-        game.JumpToSong(18);
+        game.StartFirstSong(18);
         game.PlaySong();
-        game.WaitUntil(() => game.IsShowing(eUIName.WinPopup));
+        game.Click("CLAIM");
+        game.WaitUntil(() => game.Saved.Coin > 0);
 
-        var isEarned = false;
-        API.Instance.ShowReward(answer => isEarned = answer, LocationTracking.victory_popup);
+        game.Relaunch();
+        game.Click("New song");
         game.WatchAdvert();
-        Assert.True(isEarned);
+        game.ArriveIn("GamePlay");
+        Assert.True(game.Saved.ListIDLeveUnLock().Count > 1);
         Assert.Empty(web.Asked);
     }
 }

@@ -9,7 +9,8 @@ public class InterstitialTests
     [InlineData(AdvertFate.Shown, true, "show_request server_ready interval_ready show_success request close loaded")]
     [InlineData(AdvertFate.FailsToShow, true, "show_request server_ready interval_ready show_failed")]
     [InlineData(AdvertFate.Unavailable, false, "show_request server_failed interval_ready request load_failed")]
-    public void Every_outcome_is_answered_once_and_leaves_a_paused_game_paused(AdvertFate fate, bool answer, string states)
+    public void Every_outcome_is_answered_once_and_leaves_a_paused_game_paused(
+        AdvertFate fate, bool answer, string states)
     {
         using var game = AtHomeWith(new ApiInfor());
         (game.Adverts.Fate, Clock.Scale) = (fate, 0);

@@ -81,7 +81,10 @@ public sealed class PromotionTests : IDisposable
         strip.listMoregameScrollSlotControl.ForEach(slot => game.Click(slot.slotButton));
         Assert.Equal([MoregameInfor.StoreLinkPrefix + "good"], _machine.Opened.Select(page => $"{page}"));
         Assert.Equal(
-            ["Moregame_Icon_Click GameName=good", "Moregame_Icon_Impr GameName=good", "Moregame_Icon_Impr GameName=sly"],
+            [
+                "Moregame_Icon_Click GameName=good", "Moregame_Icon_Impr GameName=good",
+                "Moregame_Icon_Impr GameName=sly",
+            ],
             Reports(game).Order());
     }
 

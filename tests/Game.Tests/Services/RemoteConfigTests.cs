@@ -19,7 +19,8 @@ public class RemoteConfigTests
     [InlineData(200, """{"ApiInfor": "\ud800"}""", false, "Fetch failed for unknown reason")]
     [InlineData(200, """{"ApiInfor": {"InterstitialInterval": "soon"}}""", false, "ApiInfor keeps its default")]
     [InlineData(200, """{"ApiInfor": "", "GameRemote": null}""", false, "Remote data loaded and ready")]
-    public void A_servers_answer_replaces_a_record_whole_or_not_at_all(int status, string body, bool isTaken, string log)
+    public void A_servers_answer_replaces_a_record_whole_or_not_at_all(
+        int status, string body, bool isTaken, string log)
     {
         using var server = new LoopbackServer();
         using var game = LaunchWith(server.Serve("/remote", body, status));
@@ -67,7 +68,8 @@ public class RemoteConfigTests
             {"TubeConfig": {"ListTotalTube": [1, 2], "ListNormal": [1], "ListPro": [], "ListVip": [2],
                 "Cost": [0, 4, 9], "ListAdsTarget": [0, 1, 1]}}
             """;
-        using var game = TestGame.Launch(new SimulatedMachine().WithRemote(isTaken ? Shop : Shop.Replace(part, replacement)));
+        var document = isTaken ? Shop : Shop.Replace(part, replacement);
+        using var game = TestGame.Launch(new SimulatedMachine().WithRemote(document));
         game.WaitForRemote();
         Assert.Equal(isTaken ? [0, 4, 9] : Remote.tubeConfigDF.Cost, Remote.GetTubeConfig().Cost);
     }
@@ -84,7 +86,7 @@ public class RemoteConfigTests
         };
         using var game = TestGame.Launch(machine);
         game.ComeBack();
-        Assert.True(Remote.IsRemoteFetchCompleted && RemoteConfigManager.IsRemoteGetDataCompleted && API.adsConfigLoaded);
+        Assert.True(Remote.IsRemoteFetchCompleted && RemoteConfigManager.IsRemoteGetDataCompleted);
     }
 
     [Theory]

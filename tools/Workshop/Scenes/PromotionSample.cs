@@ -14,8 +14,8 @@ public static class PromotionSample
     {
         var server = new LoopbackServer();
         var apps = SampleApps.ServeFrom(server);
-        MoreGameInfo[] older = [.. apps.Moregames.Select(app => new MoreGameInfo(app.Package, app.GameName, app.IconLink, ""))];
-        var olderList = server.Serve("/older.json", Json.Write(new ConfigData(older[0], older[1..])));
+        var older = apps.Moregames.ConvertAll(app => new MoreGameInfo(app.Package, app.GameName, app.IconLink, null));
+        var olderList = server.Serve("/older.json", Json.Write(new ConfigData(older[0], [.. older[1..]])));
 
         return (GameDefinition.Of("Promotion", () => Build(server, olderList)) with
         {
@@ -39,7 +39,8 @@ public static class PromotionSample
         return
         [
             PersistentRoot.Build(),
-            SceneParts.FittedCanvas("Views", CanvasOrder.Screens).Holding(page).Also(new Filler(server, strip, list.Box)),
+            SceneParts.FittedCanvas("Views", CanvasOrder.Screens).Holding(page)
+                .Also(new Filler(server, strip, list.Box)),
         ];
     }
 

@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Torlinde.Workshop.Services;
 
-/// <summary>A real HTTP server on this machine, on a port of its own, that answers each path as it is told to.</summary>
+/// <summary>
+/// A real HTTP server on this machine, on a port of its own, that answers each path as it is told to.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
@@ -22,7 +24,8 @@ public sealed class LoopbackServer : IDisposable
     /// <returns>The address of that path.</returns>
     public string Serve(string path, byte[] body, int status = 200) => Set(path, (status, body));
 
-    public string Serve(string path, string text, int status = 200) => Serve(path, Encoding.UTF8.GetBytes(text), status);
+    public string Serve(string path, string text, int status = 200) =>
+        Serve(path, Encoding.UTF8.GetBytes(text), status);
 
     /// <summary>Takes the request and never answers it.</summary>
     public string Hang(string path) => Set(path, null);

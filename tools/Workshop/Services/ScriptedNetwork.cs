@@ -22,7 +22,8 @@ public sealed class ScriptedNetwork : IDirectNetwork
     public IDirectBanner CreateBanner(string unitId, ScreenEdge edge, DirectListener listener) =>
         Fails ? new FailingBanner(listener) : _house.CreateBanner(unitId, edge, Paying(listener));
 
-    private static void Fail(DirectListener? listener) => MainThread.Current.Post(() => listener?.Failed?.Invoke(Error));
+    private static void Fail(DirectListener? listener) =>
+        MainThread.Current.Post(() => listener?.Failed?.Invoke(Error));
 
     private DirectListener Paying(DirectListener listener) => listener with
     {

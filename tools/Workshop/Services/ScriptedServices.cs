@@ -3,12 +3,16 @@ using Torlinde.Desktop;
 
 namespace Torlinde.Workshop.Services;
 
-/// <summary>The stand-in services, with advert networks that a script can trouble and analytics that it can read.</summary>
+/// <summary>
+/// The stand-in services, with advert networks that a script can trouble and analytics that it can read.
+/// </summary>
 public static class ScriptedServices
 {
     public const string RemoteFile = "remote.json";
 
-    /// <summary>The game as shipped, but for these services. Until they are told otherwise they behave the same.</summary>
+    /// <summary>
+    /// The game as shipped, but for these services. Until they are told otherwise they behave the same.
+    /// </summary>
     public static GameDefinition Game() => DesktopGame.Define().WithServices(Connect);
 
     public static ServicePorts Connect()

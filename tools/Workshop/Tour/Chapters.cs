@@ -35,6 +35,7 @@ public static class Chapters
         ServiceChapters.Adverts,
         ServiceChapters.Notices,
         ServiceChapters.Promotion,
+        ServiceChapters.WinStrip,
         ServiceChapters.Placeholders,
     ];
 }

@@ -19,6 +19,13 @@ internal static class ServiceChapters
 
     public static Chapter Promotion { get; } = new("promotion", WalkPromotion) { Game = PromotionSample.Define };
 
+    public static Chapter WinStrip { get; } = new("promotion-strip", WalkWinStrip)
+    {
+        // The server lasts for as long as the tour does.
+        Prepare = machine => machine.WithRemote(
+            SampleApps.ServeFrom(new LoopbackServer()), new GameRemote { ShowMoregameVictory = true }),
+    };
+
     public static Chapter Placeholders { get; } = new("placeholders", WalkPlaceholders)
     {
         Game = AdvertSample.Define,
@@ -28,7 +35,6 @@ internal static class ServiceChapters
     private static void WalkAdverts(Tourist tourist)
     {
         tourist.ComeBack(saved => saved.CurrentLevel = 18);
-        API.Instance.ShowBanner(false, BannerPosition.Bottom, LocationTracking.none);
         tourist.Shoot("banner");
         API.Instance.ShowBanner(true, BannerPosition.Bottom, LocationTracking.none);
         tourist.Shoot("collapsible-banner");
@@ -58,7 +64,7 @@ internal static class ServiceChapters
     private static void WalkPromotion(Tourist tourist)
     {
         void WaitForImages(int count) =>
-            tourist.WaitForThreads(() => tourist.Machine.LogLines.Count(line => line == "Moregame full loaded") == count);
+            tourist.WaitForThreads(() => tourist.Machine.LogLines.Count("Moregame full loaded".Equals) == count);
 
         WaitForImages(1);
         tourist.WaitForThreads(() => tourist.FindButton("Promoted app") is not null);
@@ -73,6 +79,15 @@ internal static class ServiceChapters
         WaitForImages(2);
         tourist.Click("FULL SCREEN");
         tourist.Shoot("landscape");
+    }
+
+    private static void WalkWinStrip(Tourist tourist)
+    {
+        tourist.ComeBack();
+        tourist.JumpToSong(18);
+        tourist.PlaySong();
+        tourist.WaitUntil(() => tourist.IsShowing(eUIName.WinPopup));
+        tourist.Shoot("win", after: 4);
     }
 
     private static void WalkPlaceholders(Tourist tourist)

@@ -6,7 +6,7 @@ namespace Torlinde.Content.Services;
 /// <summary>The banner for the game's own songs and balls, and the rectangle that it can open as.</summary>
 public static class HouseBanners
 {
-    private const float RectangleHeight = 560;
+    private const float RectangleHeight = 600;
 
     public static HouseBanner Build(Pitch pitch) => FittedCanvas("House banner", CanvasOrder.Banner)
         .Holding(Strip(pitch).As(out var strip), Rectangle(pitch, out var collapse).As(out var rectangle))

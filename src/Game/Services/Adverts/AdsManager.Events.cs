@@ -3,7 +3,9 @@ namespace Torlinde.Services;
 // The shared handlers, which a manager calls as its network notifies it.
 public abstract partial class AdsManager
 {
-    /// <summary>The seconds of real time after a rewarded advert's close in which word of its reward may still come.</summary>
+    /// <summary>
+    /// The seconds of real time after a rewarded advert's close in which word of its reward may still come.
+    /// </summary>
     public const float RewardDelay = 0.5f;
 
     public virtual void InterAdCloseEvent()

@@ -74,7 +74,9 @@ public abstract partial class AdsManager : Component
 
     public virtual bool IsInterAdReady() => false;
 
-    /// <summary>Whether enough time has passed since the last interstitial. The run's first call always says yes.</summary>
+    /// <summary>
+    /// Whether enough time has passed since the last interstitial. The run's first call always says yes.
+    /// </summary>
     public virtual bool CanShowFull() => HasPassed(RemoteConfigManager.Instance.GetApiInfor().InterstitialInterval);
 
     public virtual void LoadInterstitial() { }

@@ -1,6 +1,8 @@
 namespace Varnex.Analytics;
 
-/// <summary>The analytics vocabulary. Members travel as their names, so renaming one changes what is reported.</summary>
+/// <summary>
+/// The analytics vocabulary. Members travel as their names, so renaming one changes what is reported.
+/// </summary>
 public static class AnalyticID
 {
     /// <summary>The mode a song is played in.</summary>
@@ -71,7 +73,9 @@ public static class AnalyticID
         select_song_popup, try_ads_export_mp3,
     }
 
-    /// <summary>The attribution service's tokens for six events. Only data: events are sent under their names.</summary>
+    /// <summary>
+    /// The attribution service's tokens for six events. Only data: events are sent under their names.
+    /// </summary>
     public static class AttributionEventToken
     {
         public static readonly string first_open = "tor001";

@@ -19,7 +19,8 @@ public sealed class AttributionOptions(string appToken)
 /// <summary>What one advert impression earned.</summary>
 /// <param name="Source">Who reported it: the mediation service or the direct network.</param>
 public sealed record AdRevenue(
-    string Source, double Amount, string Currency, string? Network = null, string? Unit = null, string? Placement = null);
+    string Source, double Amount, string Currency,
+    string? Network = null, string? Unit = null, string? Placement = null);
 
 /// <summary>The port of the attribution service.</summary>
 public interface IAttributionService

@@ -5,8 +5,8 @@ public sealed partial class TrackingManager
 {
     public void TrackGamePlay(GamePlayEvent gamePlayEvent, int level, GameModeName gameModeName = GameModeName.none,
         Extras? addingTracking = null) =>
-        TrackWithExtras(WithMode($"{gamePlayEvent}", gameModeName), new() { [nameof(GamePlayParam.level)] = $"{level}" },
-            addingTracking);
+        TrackWithExtras(WithMode($"{gamePlayEvent}", gameModeName),
+            new() { [nameof(GamePlayParam.level)] = $"{level}" }, addingTracking);
 
     public void TrackFirstPlayTut(int value, GameModeName gameModeName = GameModeName.none) =>
         TrackEvent($"{WithMode("game_tut_start", gameModeName)}_{value}");
@@ -37,7 +37,8 @@ public sealed partial class TrackingManager
         TrackCostCenter(IAnalyticsService.LevelEndEvent, currentLevel, gameModeName,
             (IAnalyticsService.SuccessParameter, $"{isSuccess}"));
 
-    private static string WithMode(string name, GameModeName mode) => mode == GameModeName.none ? name : $"{name}_{mode}";
+    private static string WithMode(string name, GameModeName mode) =>
+        mode == GameModeName.none ? name : $"{name}_{mode}";
 
     /// <summary>These go straight to the analytics service, past the back-ends.</summary>
     private static void TrackCostCenter(string eventName, int level, GameModeName mode, params (string, object)[] more)

@@ -10,7 +10,8 @@ public sealed class MobileNotificationConfig
 public sealed record NotificationDay(int day, List<NotificationContent> NotificationContents);
 
 /// <summary>One reminder: its texts, the names of its icons and when to post it.</summary>
-public sealed record NotificationContent(string title, string text, string largeIcon, string smallIcon, double pushTime);
+public sealed record NotificationContent(
+    string title, string text, string largeIcon, string smallIcon, double pushTime);
 
 /// <summary>A hook for scheduling reminders on Android; it does nothing.</summary>
 public sealed class MobileNotificationManager : Component;

@@ -1,6 +1,8 @@
 namespace Torlinde.Services;
 
-/// <summary>The win screen's strip of the promoted apps whose icons have arrived, if it is switched on remotely.</summary>
+/// <summary>
+/// The win screen's strip of the promoted apps whose icons have arrived, if it is switched on remotely.
+/// </summary>
 public sealed class MoregameScrollController : Component
 {
     public required ScrollView scrollRect;

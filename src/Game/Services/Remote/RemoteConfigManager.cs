@@ -8,7 +8,9 @@ namespace Varnex.CloudService;
 /// </summary>
 public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfigManager>
 {
-    /// <summary>The seconds of real time after which the game stops waiting for a service that doesn't answer.</summary>
+    /// <summary>
+    /// The seconds of real time after which the game stops waiting for a service that doesn't answer.
+    /// </summary>
     public const float FetchPatience = 7;
 
     /// <summary>Lets other services add their own keys and default texts.</summary>
@@ -106,7 +108,9 @@ public sealed partial class RemoteConfigManager : SingletonComponent<RemoteConfi
         });
     }
 
-    /// <summary>Replaces a live record by the service's, unless that is missing, doesn't parse or can't be used.</summary>
+    /// <summary>
+    /// Replaces a live record by the service's, unless that is missing, doesn't parse or can't be used.
+    /// </summary>
     private void Read<T>(IRemoteConfigService service, string key, ref T live)
     {
         var text = APIExtention.CorrectString(service.GetText(key));

@@ -18,7 +18,9 @@ public abstract record ShopConfig
     [JsonIgnore]
     public abstract int[] Ids { get; }
 
-    /// <summary>Whether a screen can rely on it: no array is missing, and every id has prices that aren't negative.</summary>
+    /// <summary>
+    /// Whether a screen can rely on it: no array is missing, and every id has prices that aren't negative.
+    /// </summary>
     public bool IsUsable =>
         this is { Ids: not null, Cost: not null, ListAdsTarget: not null }
             and { ListNormal: not null, ListPro: not null, ListVip: not null }

@@ -15,7 +15,9 @@ public sealed class RemoteDocument : IRemoteConfigService
 
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(5);
 
-    /// <summary>What a throttled fetch reports as its wait. There is only one fetch a run, so nothing enforces it.</summary>
+    /// <summary>
+    /// What a throttled fetch reports as its wait. There is only one fetch a run, so nothing enforces it.
+    /// </summary>
     private static readonly TimeSpan ThrottleTime = TimeSpan.FromMinutes(1);
 
     private readonly string? _source;
@@ -64,7 +66,8 @@ public sealed class RemoteDocument : IRemoteConfigService
             _fetched = Parse("The remote document", ReadFile);
         }
 
-        LastFetch = new FetchInfo(_source is null || _fetched is not null ? FetchStatus.Success : FetchStatus.Error, now);
+        var hasFailed = _source is not null && _fetched is null;
+        LastFetch = new FetchInfo(hasFailed ? FetchStatus.Error : FetchStatus.Success, now);
     }
 
     public void Activate()

@@ -9,7 +9,9 @@ public sealed record ServiceOptions
 {
     public const string FileName = "services.json";
 
-    /// <summary>Where the remote document is: an http or https address, or a file's path from the data folder.</summary>
+    /// <summary>
+    /// Where the remote document is: an http or https address, or a file's path from the data folder.
+    /// </summary>
     public string? remoteConfig;
 
     /// <summary>The player is asked before anything goes into the analytics file.</summary>

@@ -5,7 +5,9 @@ public abstract class SystemView : Component
 {
     private IDisposable? _suspension;
 
-    /// <summary>The game is suspended before this returns, so nothing that its caller goes on to start can run.</summary>
+    /// <summary>
+    /// The game is suspended before this returns, so nothing that its caller goes on to start can run.
+    /// </summary>
     public static T Open<T>(string path) where T : SystemView
     {
         var view = Resources.RequireTemplate<T>(path).Create(Stage.AboveGame);

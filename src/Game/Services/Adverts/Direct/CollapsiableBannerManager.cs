@@ -17,6 +17,10 @@ public sealed class CollapsiableBannerManager : Component
     /// <summary>Where the last request wanted it.</summary>
     public BannerPosition mCollapsibleBannerPosition = BannerPosition.Bottom;
 
+    // Authored data that nothing reads.
+    public VarnexSettings? varnexSettings;
+    public bool isComeToSpl;
+
     private IDirectBanner? collapsibleBannerView;
     private LocationTracking mCollapsibleBannerPlaceID;
     private Extras? collapsibleBannerDictTracking = [];
@@ -116,7 +120,8 @@ public sealed class CollapsiableBannerManager : Component
             Closed = OnCollapsed,
             Paid = paid => RevenueReports.FromDirectNetwork(AdsType.collapsible_banner, paid),
         });
-        collapsibleBannerView.Load(new Dictionary<string, string> { ["collapsible"] = AdRequestPositionString(position) });
+        collapsibleBannerView.Load(
+            new Dictionary<string, string> { ["collapsible"] = AdRequestPositionString(position) });
     }
 
     private void OnLoaded()

@@ -9,6 +9,10 @@ public sealed class DirectAdsManager : AdsManager
     /// <summary>One unit identifier, despite the plural.</summary>
     public required string interstitialIDs;
 
+    // Authored data that nothing reads.
+    public bool showMediationDebugger;
+    public int currentInterIndexID;
+
     private IDirectInterstitial? _interstitialAd;
 
     /// <summary>Fire and forget: the callback is never called.</summary>

@@ -27,7 +27,9 @@ public sealed record DirectListener
     public Action<AdValue>? Paid { get; init; }
 }
 
-/// <summary>A loaded interstitial, good for one showing. It suspends the game, and resumes it before it has closed.</summary>
+/// <summary>
+/// A loaded interstitial, good for one showing. It suspends the game, and resumes it before it has closed.
+/// </summary>
 public interface IDirectInterstitial
 {
     bool CanShow { get; }

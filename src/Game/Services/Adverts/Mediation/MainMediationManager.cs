@@ -1,6 +1,8 @@
 namespace Torlinde.Services;
 
-/// <summary>Serves the game's interstitials, rewarded adverts and normal banner through the mediation service.</summary>
+/// <summary>
+/// Serves the game's interstitials, rewarded adverts and normal banner through the mediation service.
+/// </summary>
 public sealed partial class MainMediationManager : AdsManager
 {
     public const string UnavailableText = "Video Ads are unavailable at the moment";
@@ -12,7 +14,9 @@ public sealed partial class MainMediationManager : AdsManager
     public static ScreenEdge AdapterBannerPosition(BannerPosition position) =>
         position == BannerPosition.Top ? ScreenEdge.Top : ScreenEdge.Bottom;
 
-    /// <summary>The size that the remote configuration asks for. Banners are loaded in the standard size regardless.</summary>
+    /// <summary>
+    /// The size that the remote configuration asks for. Banners are loaded in the standard size regardless.
+    /// </summary>
     public static BannerSize GetBannerSize() => RemoteConfigManager.Instance.GetApiInfor().BannerSizeId switch
     {
         1 => BannerSize.Large,
