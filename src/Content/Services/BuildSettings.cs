@@ -11,7 +11,7 @@ public static class BuildSettings
 
     public static VarnexSettings Create() => new()
     {
-        buildVersion = Machine.AppVersion,
+        buildVersion = "1",
         mmpType = MMPType.MainAttribution,
         attributionAppToken = "local-attribution",
         mediationType = MediationType.MainMediation,

@@ -17,7 +17,7 @@ public static class CategoryScreen
     {
         List<MusicCategoryItem> tiles = [.. Enum.GetValues<SongCategory>().Select(category => Tile(Lights[(int)category]))];
         return Page("Categories",
-            Welcome().With(new Fader()).As(out var welcome),
+            Welcome.Build().With(new Fader()).As(out var welcome),
             Group("Choice",
                 FirstRunHeading.Build(step: 0, "WHAT DO YOU LIKE?", "Tell us what music moves you."),
                 Box.New("Tiles").Holding(tiles).At(0, 40).With(
@@ -35,25 +35,6 @@ public static class CategoryScreen
                 _continueButton = wayOn,
                 musicCategoryItems = tiles,
             });
-    }
-
-    /// <summary>A wheel of covers turns about the greeting.</summary>
-    private static Box Welcome()
-    {
-        const int Records = 12;
-        const float Radius = 620, RecordSize = 220;
-        var records = Enumerable.Range(0, Records).Select(i =>
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Records);
-            return Image(Covers.Record(i), RecordSize).At(Radius * cos, Radius * sin)
-                .Also(new Spinning { DegreesPerSecond = -70 });
-        });
-        return Group("Welcome",
-            Glow(Palette.Violet.WithAlpha(0.5f), 1300),
-            Box.New("Records").Holding(records).Also(new Spinning { DegreesPerSecond = 10 }),
-            Text("WELCOME TO", TextStyle.Action with { Color = Palette.Cyan }).At(0, 150),
-            Image(Pictures.Logo, 900, 264).At(0, 10),
-            Paragraph("The ball plays the tune.\nYou keep the beat.", lines: 2).At(0, -170));
     }
 
     private static MusicCategoryItem Tile(Rgba light) =>

@@ -4,15 +4,16 @@ namespace Torlinde.Content.Screens;
 public static class HomeScreen
 {
     private const ScreenID Id = ScreenID.home;
-    private const float DockHeight = Metrics.BannerHeight + 150, DockPitch = 236;
-    private const float PlayHeight = DockHeight + 190, SongHeight = PlayHeight + 180;
+    private const float LogoDepth = 310, ModeDepth = LogoDepth + 130;
+    private const float DockHeight = Metrics.BannerHeight + 146, DockPitch = 236;
+    private const float PlayHeight = DockHeight + 180, SongHeight = PlayHeight + 172;
 
     public static HomeMenuBase Build() => Group("Home",
         Shade(Anchor.Top, 520), Shade(Anchor.Bottom, 860),
-        Image(Pictures.Glow, 1000, 260).At(Anchor.Top, 0, -470).Also(new Fader { Alpha = 0.22f }).As(out var aura),
-        Image(Pictures.Logo, 900, 264).At(Anchor.Top, 0, -330).Also(new Appearing { FromScale = 0.85f, Seconds = 0.45f }),
-        Box.New("Badge").With(new SkeletonWidget(Equalisers.ModeBadge)).At(Anchor.Top, 0, -470).As(out var badge),
-        Text("", TextStyle.Action with { Size = 48 }).At(Anchor.Top, 0, -470).As(out var mode),
+        Image(Pictures.Glow, 1000, 260).At(Anchor.Top, 0, -ModeDepth).Also(new Fader { Alpha = 0.22f }).As(out var aura),
+        Image(Pictures.Logo, 900, 264).At(Anchor.Top, 0, -LogoDepth).Also(new Appearing { FromScale = 0.85f, Seconds = 0.45f }),
+        Box.New("Badge").With(new SkeletonWidget(Equalisers.ModeBadge)).At(Anchor.Top, 0, -ModeDepth).As(out var badge),
+        Text("", TextStyle.Action with { Size = 48 }).At(Anchor.Top, 0, -ModeDepth).As(out var mode),
         RoundButton("Settings", Icons.Settings).InLeftCorner().Reports(Id, ButtonID.setting).As(out var settings),
         NewSongOffer(out var newSongName).Reports(Id, ButtonID.new_song).As(out var newSong),
         TicketBalance(),

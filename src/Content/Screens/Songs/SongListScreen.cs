@@ -5,11 +5,14 @@ public static class SongListScreen
 {
     private const ScreenID Id = ScreenID.selectSong;
 
-    /// <summary>Leaves enough room below the last row for it to scroll clear of the banner.</summary>
-    private const float Spacing = 10;
+    /// <summary>Leaves a little room below the last row.</summary>
+    private const float Spacing = 5.3f;
+
+    /// <summary>Over this distance the rows fade out as they pass under the header.</summary>
+    private const float Fade = 36;
 
     public static SelectSongPopup Build() => Page("Songs",
-        ScrollList(Box.New("Rows").As(out var rows)).Stretched(0, Metrics.HeaderHeight, 0, 0),
+        List(out var rows),
         BackButton().Reports(Id, ButtonID.home).As(out var back), Title("SONGS"), TicketBalance())
         .Also(new Appearing { Seconds = 0.18f }).Reports(Id).With(new SelectSongPopup
         {
@@ -18,4 +21,15 @@ public static class SongListScreen
             itemSelectSongTemplate = Template.Of(() => SongRow.Build(Id)),
             itemSelectSongParent = rows,
         });
+
+    /// <summary>The rows are seen down to the screen's edge, but come to rest clear of the banner.</summary>
+    private static Box List(out Box rows)
+    {
+        var sky = Palette.Night.At(new Vector2(0, 0.9f));
+        return Group("Window",
+            Group("List", Box.New("Rows").Across(Anchor.Top, 0, 0).As(out rows))
+                .Stretched(0, Fade, 0, Metrics.BannerHeight).Also(new ScrollView { Content = rows }),
+            Box.New("Fade").Across(Anchor.Top, 0, Fade).With(new Wash { Gradient = Gradient.Down(sky, sky.WithAlpha(0)) }))
+            .Stretched(0, Metrics.HeaderHeight - Fade, 0, 0).Also(new Mask());
+    }
 }
