@@ -24,8 +24,10 @@ public partial class Pilot
         Click(FindButton(captionOrName)!);
     }
 
-    /// <summary>Scrolls to the part if it is in a list, waits until it is within reach and at rest, then clicks it.</summary>
-    public void Click(IScenePart part)
+    public void Click(IScenePart part) => Click(Reach(part));
+
+    /// <summary>Scrolls to the part if it is in a list, waits until it is within reach and at rest, and says where.</summary>
+    public Vector2 Reach(IScenePart part)
     {
         Vector2? before = null;
         WaitUntil(
@@ -37,7 +39,7 @@ public partial class Pilot
                 return PointerRouter.CanReach(part) && last is { } seen && Vector2.Distance(seen, now) < 1;
             },
             Patience, $"{part.Object} to come within reach");
-        Click(part.GetBox().PixelBounds.Centre);
+        return part.GetBox().PixelBounds.Centre;
     }
 
     private static bool IsOnScreen(Label label)

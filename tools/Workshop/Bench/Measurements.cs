@@ -13,5 +13,6 @@ public static class Measurements
         new("start", EngineMeasurements.Start),
         new("music", MusicMeasurements.Synthesiser),
         new("play", PlayMeasurements.Play),
+        new("menus", MenuMeasurements.SongList),
     ];
 }

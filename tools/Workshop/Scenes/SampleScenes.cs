@@ -13,5 +13,6 @@ public static class SampleScenes
         new("sample", "Lit steps, rings, a trail, text and a scrolling list.", EngineSample.Define),
         new("level", "The levels play themselves. Left, Right: song. Up: mode. Down: skins.", LevelWatcher.Define),
         new("skins", "Every ball, step and tube skin.", SkinGallery.Define),
+        new("song-tabs", "Song tabs, which no screen of the game carries.", SongTabSample.Define),
     ];
 }

@@ -1,4 +1,5 @@
 using Torlinde.Desktop;
+using Torlinde.Workshop.Scenes;
 
 namespace Torlinde.Workshop.Tour;
 
@@ -23,6 +24,7 @@ public static class Chapters
         // Menus
         new("first-run", MenuChapters.FirstRun),
         new("menus", MenuChapters.Menus),
+        new("song-tabs", MenuChapters.SongTabs) { Game = SongTabSample.Define },
 
         // Play
         new("play", PlayChapter.Walk),

@@ -33,7 +33,7 @@ internal static class MenuChapters
         player.Shoot("songs", after: 1);
         player.Saved.Coin = 0;
         player.Saved.SetDataFake();
-        player.RowOf(19).PostEvent(EventID.UpdateData);
+        player.Saved.PostEvent(EventID.UpdateData);
         player.TurnWheel(Display.Size / 2, notches: -100);
         player.Shoot("songs-without-tickets", after: 1);
         player.Press(Key.Escape);
@@ -44,5 +44,11 @@ internal static class MenuChapters
         player.Click("Vibration");
         player.Click("Language");
         player.Shoot("languages");
+    }
+
+    public static void SongTabs(Tourist player)
+    {
+        player.Click("Preview");
+        player.Shoot("previewing", after: 2);
     }
 }
