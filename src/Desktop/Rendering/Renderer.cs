@@ -92,7 +92,8 @@ public sealed class Renderer : IScreen
     {
         _area = area;
         var scale = Math.Clamp(list.RenderScale, LeastRenderScale, 1);
-        if (list.HasWorld)
+        var drawsWorld = list.HasWorld && (IsWatched || !list.OverlayHidesPicture);
+        if (drawsWorld)
         {
             _world.Begin((int)(area.Width * scale), (int)(area.Height * scale));
             _worldPainter.Draw(list, _world.Height, area.Height / CanvasHeight);
@@ -100,13 +101,13 @@ public sealed class Renderer : IScreen
         }
 
         DrawInto(framebuffer);
-        if (!list.HasWorld || window != new Size(area.Width, area.Height))
+        if (!drawsWorld || window != new Size(area.Width, area.Height))
         {
             _gl.ClearColor(Surround.R, Surround.G, Surround.B, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        if (list.HasWorld)
+        if (drawsWorld)
             _bloom.Finish(_world, isStretched: scale < 1);
         _interfacePainter.Draw(list.Interface, area);
     }

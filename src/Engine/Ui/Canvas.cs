@@ -45,12 +45,14 @@ public sealed class Canvas : Widget
     public static Vector3 ToWorld(Vector2 pixel) => new((pixel - Display.Size / 2) / PixelsPerWorldUnit, 0);
 
     /// <summary>Adds the commands of every canvas, lowest first, to the list for its mode.</summary>
-    public static void DrawAll(List<UiQuad> cameraPicture, List<UiQuad> overlay)
+    public static void DrawAll(DrawList list)
     {
         foreach (var canvas in FromLowest())
         {
-            var commands = canvas.Mode == CanvasMode.Camera ? cameraPicture : overlay;
-            Painter.Paint(canvas, commands);
+            if (canvas.Mode == CanvasMode.Camera)
+                Painter.Paint(canvas, list.Interface);
+            else
+                list.OverlayHidesPicture |= Painter.Paint(canvas, list.Overlay);
         }
     }
 

@@ -9,7 +9,7 @@ public static class Composer
         list.RenderScale = Display.RenderScale;
         if (Camera.Shown is { } camera)
             ComposeWorld(list, camera);
-        Canvas.DrawAll(list.Interface, list.Overlay);
+        Canvas.DrawAll(list);
     }
 
     private static void ComposeWorld(DrawList list, Camera camera)

@@ -31,8 +31,12 @@ public sealed class DrawList
     /// <summary>The canvases drawn above that, which are never recorded.</summary>
     public List<UiQuad> Overlay { get; } = [];
 
+    /// <summary>Only a recording needs the world and <see cref="Interface"/>: the player can't see them.</summary>
+    public bool OverlayHidesPicture { get; set; }
+
     public void Clear()
     {
+        OverlayHidesPicture = false;
         (HasWorld, Backdrop, Background, _cornersInRuns) = (false, null, Rgba.Black, 0);
         Lights.Clear();
         Meshes.Clear();

@@ -9,6 +9,7 @@ public sealed class UiPainter
     private float _alpha;
     private float _magnification;
     private Rect _clip;
+    private bool _hidesAll;
 
     /// <summary>The visual's own setting, unless it changes it for some of what it draws.</summary>
     internal bool IsAdditive { get; set; }
@@ -44,10 +45,22 @@ public sealed class UiPainter
             _commands.Add(quad);
     }
 
-    internal void Paint(Canvas canvas, List<UiQuad> commands)
+    internal void DropWhatIsHiddenBy(Box cover, float opacity)
     {
-        (_commands, _pixelsPerUnit) = (commands, canvas.PixelsPerUnit);
+        var missed = Display.Size - cover.PixelBounds.Intersect(_clip).Size;
+        if (opacity * _alpha < 1 || Math.Max(missed.X, missed.Y) > 0.5f)
+            return;
+
+        _commands.Clear();
+        _hidesAll = true;
+    }
+
+    /// <returns>Whether the canvas hides everything beneath it.</returns>
+    internal bool Paint(Canvas canvas, List<UiQuad> commands)
+    {
+        (_commands, _pixelsPerUnit, _hidesAll) = (commands, canvas.PixelsPerUnit, false);
         Paint(canvas.Object, 1, WholeScreen);
+        return _hidesAll;
     }
 
     private void Paint(SceneObject node, float alpha, Rect clip)

@@ -5,13 +5,9 @@ public sealed partial class ItemSelectSong
 {
     private const int StarsToRecord = 2;
 
-    private static BaseUI? WinScreen => CanvasManager.Instance.FindEnabling(eUIName.WinPopup);
-
-    private static BaseUI? LoseScreen => CanvasManager.Instance.FindEnabling(eUIName.LosePopup);
-
     /// <summary>The song list has no placement of its own, and reports as the lose screen does.</summary>
     private static LocationTracking Placement =>
-        WinScreen is null ? LocationTracking.lose_popup : LocationTracking.victory_popup;
+        WinPopup.IsInstanceValid ? LocationTracking.victory_popup : LocationTracking.lose_popup;
 
     private void PlayClick()
     {
@@ -44,7 +40,7 @@ public sealed partial class ItemSelectSong
     private void Start()
     {
         SongStart.UnlockAndPlay(idSong);
-        (WinScreen ?? LoseScreen)?.Pop();
+        ((BaseUI?)WinPopup.Find() ?? LosePopup.Find())?.Pop();
     }
 
     private void RecordClick()

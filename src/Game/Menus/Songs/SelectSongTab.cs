@@ -62,6 +62,9 @@ public sealed class SelectSongTab : Component
             return;
         }
 
+        foreach (var suggestion in WinPopup.Find()?.groupSelectSong.Object.Children ?? [])
+            suggestion.Find<SelectSongTab>()?.OffIcon();
+
         isShot = true;
         ShowIcons(previewing: true);
         slider.FillTo(0, PreviewSeconds).Eased(Ease.Linear);
