@@ -1,4 +1,5 @@
 using Torlinde.Content.Levels;
+using Torlinde.Content.Screens;
 using static Torlinde.Content.Scenes.SceneParts;
 
 namespace Torlinde.Content.Scenes;
@@ -7,9 +8,8 @@ namespace Torlinde.Content.Scenes;
 public static class HomeScene
 {
     public static SceneDefinition Define() => new(SceneLoadManager.nameSceneHome, () =>
-    [
-        Pool(eTemplatePool.Step),
-        HomeLevel.Build(),
-        ScreenStack(eUIName.HomeMenu),
-    ]);
+    {
+        SongRow.WarmCovers();
+        return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)];
+    });
 }

@@ -79,8 +79,8 @@ public sealed class Renderer : IScreen
     /// <summary>Gets ready for what is to come. Call it after a frame is shown, so that it never delays the first.</summary>
     internal void Prepare()
     {
-        foreach (var sprite in Warmup.Take())
-            _atlas.Find(sprite, _area.Height / CanvasHeight);
+        foreach (var (sprite, scale) in Warmup.Take())
+            _atlas.Find(sprite, scale * _area.Height / CanvasHeight);
         if (!_rehearsal.TryDequeue(out var picture))
             return;
 

@@ -64,6 +64,13 @@ public static class SongRow
             });
     }
 
+    /// <summary>Has the list's covers drawn in advance, so that none holds up the scrolling as it comes into view.</summary>
+    public static void WarmCovers()
+    {
+        for (var song = 0; song < SongBook.Count; song++)
+            Warmup.Add(Covers.Square(song), SelectSongPopup.RowHeight - 2 * Padding);
+    }
+
     private static Picture Line() => Image(Shapes.Pill, LineLength, 7).Tinted(Palette.Cyan)
         .Holding(Image(Shapes.Pill, LineLength / 2, 7));
 

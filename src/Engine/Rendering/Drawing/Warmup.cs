@@ -6,19 +6,23 @@ namespace Torlinde.Engine.Rendering;
 /// </summary>
 public static class Warmup
 {
-    private static readonly HashSet<Sprite> Named = [];
+    private static readonly HashSet<(Sprite Sprite, float Scale)> Named = [];
 
     static Warmup() => RunStatics.OnLaunch(Named.Clear);
 
-    public static void Add(params IEnumerable<Sprite?> sprites) => Named.UnionWith(sprites.OfType<Sprite>());
+    public static void Add(params IEnumerable<Sprite?> sprites) =>
+        Named.UnionWith(sprites.OfType<Sprite>().Select(sprite => (sprite, 1f)));
+
+    /// <summary>For a sprite that the interface will show at another width than its own.</summary>
+    public static void Add(Sprite sprite, float width) => Named.Add((sprite, width / sprite.Size.X));
 
     /// <summary>For the renderer: hands over those named since it last asked.</summary>
-    public static Sprite[] Take()
+    public static (Sprite Sprite, float Scale)[] Take()
     {
         if (Named.Count == 0)
             return [];
 
-        Sprite[] sprites = [.. Named];
+        var sprites = Named.ToArray();
         Named.Clear();
         return sprites;
     }
