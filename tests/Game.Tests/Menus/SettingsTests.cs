@@ -92,7 +92,7 @@ public sealed class SettingsTests
         game.WaitUntil(() => level.IsDestroyed);
 
         game.WaitForSong();
-        Assert.Contains("game_end level=18 mode=chill location=setting_replay state=replay", game.Events);
+        Assert.Contains("game_end_chill level=18 location=setting_replay state=replay", game.Events);
     }
 
     private static SettingPopup Open(TestGame game)

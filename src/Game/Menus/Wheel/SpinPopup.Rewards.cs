@@ -71,6 +71,8 @@ public sealed partial class SpinPopup
         var data = GameData.Instance;
         for (var i = 0; i < count && data.ListIDLeveLock() is [_, ..] locked; i++)
             data.UnlockLevel(locked.GetRandom());
+        // Home stays open beneath the wheel, and would go on asking an advert for a song that has just been won.
+        HomeMenuBase.Find()?.UpdateNewSong();
         ShowPrize(PrizeLook.SongIcon, PrizeLook.Songs(count));
     }
 
