@@ -45,7 +45,7 @@ public class AnalyticsTests
         game.WatchAdvert();
 
         game.Adverts.Pay(new ImpressionData(null, "n", "banner", "here"));
-        game.Adverts.Pay(new ImpressionData(0.0012, "n", "rewarded", "here"));
+        game.Adverts.Pay(new ImpressionData(0.0012, "n", "video", "here"));
         game.DirectNetwork.Pays = new AdValue(2500, "EUR");
         API.Instance.directAdsManager.ShowInterstitialAd(null, LocationTracking.homeui);
         game.SkipAdvert();
@@ -55,9 +55,9 @@ public class AnalyticsTests
         Assert.Equal(
             [
                 "attribution revenue mediation 0.0012 USD",
-                "ad_impression ad_platform=mediation ad_source=n ad_format=rewarded currency=USD value=0.0012",
-                "ad_impression_mediation ad_platform=mediation ad_source=n ad_format=rewarded currency=USD value=0.0012",
-                "ad_revenue_sdk level=5 ad_format=rewarded value=0.0012 currency=USD",
+                "ad_impression ad_platform=mediation ad_source=n ad_format=video currency=USD value=0.0012",
+                "ad_impression_mediation ad_platform=mediation ad_source=n ad_format=video currency=USD value=0.0012",
+                "ad_revenue_sdk level=5 ad_format=video value=0.0012 currency=USD",
                 "attribution revenue direct 0.0025 EUR",
                 "ad_revenue_sdk level=4 ad_platform=direct ad_format=interstitial currency=EUR value=0.0025",
                 "ad_impression ad_platform=direct ad_format=interstitial currency=USD value=0.0025",

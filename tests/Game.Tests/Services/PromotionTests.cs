@@ -75,6 +75,7 @@ public sealed class PromotionTests : IDisposable
         game.WaitForThreads(() => MoregameManager.Instance!._moregameCanUse
             .Count(app => MoregameManager.Instance.GetTextureWithMoreGameInfor(app) is not null) >= 2);
         Assert.Equal(6, _web.Downloads.Count);
+        Assert.Equal(3, _web.Downloads.Count(download => download is { IsCompleted: true, Result.Error: null }));
 
         Stage.Root.Holding(Canvas.New("Screen", sortingOrder: 10).Holding(PromotionViews.Strip().As(out var strip)));
         game.Wait(0.1);
@@ -128,7 +129,7 @@ public sealed class PromotionTests : IDisposable
 
     private sealed class WatchedWeb : IWeb
     {
-        public ConcurrentQueue<Task> Downloads { get; } = [];
+        public ConcurrentQueue<Task<WebReply>> Downloads { get; } = [];
 
         public Task<WebReply> Get(WebAddress address, TimeSpan timeLimit, int maxBytes)
         {
