@@ -11,6 +11,7 @@ public static class Measurements
         new("floor", EngineMeasurements.Floor),
         new("sample", EngineMeasurements.Sample),
         new("start", EngineMeasurements.Start),
+        new("save", SaveMeasurements.Score),
         new("music", MusicMeasurements.Synthesiser),
         new("play", PlayMeasurements.Play),
         new("menus", MenuMeasurements.SongList),
