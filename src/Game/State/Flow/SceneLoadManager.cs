@@ -14,6 +14,9 @@ public sealed partial class SceneLoadManager : SingletonComponent<SceneLoadManag
     /// <summary>Followed by a level's number, the name of a scene of its own.</summary>
     public const string nameSceneLevel = "Level_";
 
+    /// <summary>The scene that will be loaded when the cover is complete.</summary>
+    private string? _awaitingCover;
+
     /// <summary>The first scene after the start scene.</summary>
     public void LoadSceneStart() => LoadSceneHome();
 
@@ -47,6 +50,7 @@ public sealed partial class SceneLoadManager : SingletonComponent<SceneLoadManag
         GameConfig.Instance.isRecord = _name == nameSceneRecord;
         if (useTransitionFX)
         {
+            _awaitingCover = _name;
             ActiveTransitionLoadScene(() => LoadBehindCover(_name, mode));
             return;
         }
@@ -76,7 +80,13 @@ public sealed partial class SceneLoadManager : SingletonComponent<SceneLoadManag
 
     private void LoadBehindCover(string name, SceneLoadMode mode)
     {
-        SetConditionActiveScene(name, true).callbackEndLoadScene += () => DisableTransitionLoadScene();
+        _awaitingCover = null;
+        SetConditionActiveScene(name, true).callbackEndLoadScene += () =>
+        {
+            // A scene may ask for another in its first frame, and uncovering now would drop that request.
+            if (_awaitingCover is null || _awaitingCover == name)
+                DisableTransitionLoadScene();
+        };
         // With no scene to wait for, the cover would never lift.
         if (!LoadAsyncScene(name, mode))
             DisableTransitionLoadScene();

@@ -31,6 +31,8 @@ internal static class SaveRepair
     {
         Mend(ref data.CurrentLevel, Math.Clamp(data.CurrentLevel, 0, GameConfig.TotalLevel - 1));
         Mend(ref data.LevelUnlocked, Math.Clamp(data.LevelUnlocked, 0, GameConfig.TotalLevel - 1));
+        ResetUnless(IsSongOrNone, ref data.CurrentSongID, fresh.CurrentSongID);
+        ResetUnless(IsSongOrNone, ref data.CurrentSongID_Tut, fresh.CurrentSongID_Tut);
         MendList(ref data.listStarLevel, ForEverySong(data.listStarLevel, MostStars));
         MendList(ref data.listScoreLevel, ForEverySong(data.listScoreLevel, int.MaxValue));
         var unlocked = Ids(data.ListLevelUnlockID);
@@ -62,6 +64,8 @@ internal static class SaveRepair
         ResetUnless(id => config.GetTubeMaterial(id) is not null, ref data.TubeSelectedID, fresh.TubeSelectedID);
         ResetUnless(id => config.GetLanguageName(id) is not null, ref data.CurrentLanguage, fresh.CurrentLanguage);
     }
+
+    private static bool IsSongOrNone(int id) => id is >= -1 and < GameConfig.TotalLevel;
 
     private static bool IsMoment(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 
