@@ -11,6 +11,7 @@ internal static class StartChapter
 
     public static void Walk(Tourist tourist)
     {
+        tourist.Saved.ShowSelectCategory = true;
         tourist.Shoot("first-picture", after: 0);
         Overlay.TransitionType1();
         tourist.Shoot("fade-cover");
@@ -23,7 +24,7 @@ internal static class StartChapter
         tourist.WaitUntil(() => Controls.IsBlocked);
         tourist.Shoot("equaliser-cover", HalfCover);
         tourist.Shoot("covered", HalfCover);
-        tourist.ComeBack();
+        tourist.WaitForHome();
 
         Overlay.PostEvent(EventID.ShowToast, "Video Ads are unavailable at the moment");
         Overlay.PostEvent(EventID.ShowToast, "A message that is too long for one line is given a second one.");

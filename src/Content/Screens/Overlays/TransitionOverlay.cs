@@ -11,8 +11,8 @@ public sealed class TransitionOverlay
     private const float FadeSeconds = 0.3f;
     private const float WipeSeconds = 0.45f;
 
-    /// <summary>The logo shows only over the last part of a cover, when there is sky behind it.</summary>
-    private const float LogoFrom = 0.65f;
+    /// <summary>The logo and the lesson show only over the last part of a cover, when there is sky behind them.</summary>
+    private const float LateFrom = 0.6f;
 
     private readonly Fader _sky = NightSky().With(new Fader());
     private readonly Curtain _equaliser = Group("Equaliser").With(new EqualiserCurtain());
@@ -53,8 +53,8 @@ public sealed class TransitionOverlay
         .. InAndOut(nameAnimInType2, nameAnimOutType2, FadeSeconds, t => Show(sky: t, progress: t)),
         .. InAndOut(nameAnimInType3, nameAnimOutType3, WipeSeconds, t => Show(equaliser: t)),
         // This cover is complete when the lesson ends, so it has no event of its own.
-        new(nameAnimOutType4, WipeSeconds, t => Show(ring: t, lesson: t)),
-        Out(nameAnimOut2Type4, WipeSeconds, t => Show(ring: t, lesson: Late(t))),
+        new(nameAnimOutType4, WipeSeconds, t => Show(ring: t)),
+        Out(nameAnimOut2Type4, WipeSeconds, t => Show(ring: t)),
     ];
 
     private AnimatorState[] InAndOut(string covering, string uncovering, float seconds, Action<float> pose) =>
@@ -63,7 +63,7 @@ public sealed class TransitionOverlay
     private AnimatorState Out(string name, float seconds, Action<float> pose) =>
         new(name, seconds, t => pose(1 - t)) { Ended = () => _overlay.EndLoadingOutAnimEvent() };
 
-    private static float Late(float t) => Math.Max(0, (t - LogoFrom) / (1 - LogoFrom));
+    private static float Late(float t) => Math.Max(0, (t - LateFrom) / (1 - LateFrom));
 
     private void Rest(float _)
     {
@@ -72,9 +72,9 @@ public sealed class TransitionOverlay
         _lesson.Skeleton.Opacity = 0;
     }
 
-    private void Show(float sky = 0, float progress = 0, float equaliser = 0, float ring = 0, float lesson = 0)
+    private void Show(float sky = 0, float progress = 0, float equaliser = 0, float ring = 0)
     {
-        (_sky.Alpha, _progress.Alpha, _lessonFader.Alpha) = (sky, progress, lesson);
+        (_sky.Alpha, _progress.Alpha, _lessonFader.Alpha) = (sky, progress, Late(ring));
         (_equaliser.Closed, _ring.Closed) = (equaliser, ring);
         _logo.Alpha = Late(Math.Max(sky, equaliser));
     }
