@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Kit;
 
-/// <summary>The top of a popup: its dimmed cover, its body, and the animations that bring them and take them away.</summary>
+/// <summary>
+/// The top of a popup: its dimmed cover, its body, and the animations that bring them and take them away.
+/// </summary>
 public sealed class DialogFrame : Component
 {
     private const float OpenSeconds = 0.3f;

@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Kit;
 
-/// <summary>A motion that is only ornament. It starts afresh each time its object is shown, and runs in real time.</summary>
+/// <summary>
+/// A motion that is only ornament. It starts afresh each time its object is shown, and runs in real time.
+/// </summary>
 public abstract class Motion : Component
 {
     private float _seconds;
@@ -20,7 +22,9 @@ public sealed class Spinning : Motion
     protected override void Pose(float seconds) => this.Turned(seconds * DegreesPerSecond % Angle.Turn);
 }
 
-/// <summary>Lets its object swell and sink. Put it on a box around a button, whose own scale belongs to the press.</summary>
+/// <summary>
+/// Lets its object swell and sink. Put it on a box around a button, whose own scale belongs to the press.
+/// </summary>
 public sealed class Breathing : Motion
 {
     public float Swell { get; init; } = 0.03f;

@@ -25,7 +25,9 @@ public static class Shapes
     public static Sprite Outline(float radius, float width = 3) => Sliced(Invariant($"outline {width}"),
         radius - width / 2, width / 2, Invariant($"""fill="none" stroke="#fff" stroke-width="{width}" """));
 
-    /// <summary>A soft glow for a rounded shape; its box is the shape's grown by <see cref="HaloReach"/> all round.</summary>
+    /// <summary>
+    /// A soft glow for a rounded shape; its box is the shape's grown by <see cref="HaloReach"/> all round.
+    /// </summary>
     public static Sprite Halo(float radius) => Sliced("halo", radius, HaloReach, """filter="url(#soft)" """, Invariant(
         $"""<filter id="soft" x="-1" y="-1" width="3" height="3"><feGaussianBlur stdDeviation="{HaloReach / 2.8}"/></filter>"""));
 

@@ -15,12 +15,11 @@ public sealed class Starfield : Visual
         {
             // Irrational steps scatter the stars evenly, and the same way on every screen.
             var nearness = (float)(i * 0.3271 % 1);
-            var place = new Vector2((float)(i * 0.7549 % 1), (float)((i * i * 0.1372 + time * 0.004 * (1 + nearness)) % 1));
+            var place = new Vector2(
+                (float)(i * 0.7549 % 1), (float)((i * i * 0.1372 + time * 0.004 * (1 + nearness)) % 1));
             var area = new Rect(Box.Rect.At(place), new Vector2(float.Lerp(3, LargestStar, nearness * nearness)));
             var light = Palette.Muted.WithAlpha(0.3f + 0.2f * (float)Math.Sin(time * (0.6 + nearness) + i));
-            UiVertex Corner(Vector2 corner) => new(area.At(corner), corner, light);
-            painter.Quad(Dot, LargestStar / Dot.Size.X,
-                Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
+            painter.Stamp(Dot, LargestStar / Dot.Size.X, area, light);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Kit;
 
-/// <summary>A picture that wears the palette's blend for its colour, so that rules can recolour it with one tint.</summary>
+/// <summary>
+/// A picture that wears the palette's blend for its colour, so that rules can recolour it with one tint.
+/// </summary>
 public sealed class SweptPicture : Picture
 {
     /// <summary>Another picture whose colour this one takes, as a button's glow does.</summary>

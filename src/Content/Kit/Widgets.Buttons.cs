@@ -7,14 +7,17 @@ public static partial class Widgets
     /// <summary>Makes any part a button that gives under the finger and clicks.</summary>
     public static Button Pressable(this IScenePart part, string? name = null, bool sounds = true) =>
         part.Named(name ?? part.Object.Name)
-            .Also(new ButtonScaler { startScale = Vector3.One, endScale = new Vector3(PressedScale), useAudio = sounds })
+            .Also(
+                new ButtonScaler { startScale = Vector3.One, endScale = new Vector3(PressedScale), useAudio = sounds })
             .With(new Button());
 
     /// <summary>The one action that a screen is for.</summary>
     public static Button MainButton(string caption, float width = 620, float height = 160) =>
         MainButton(caption, width, height, Text(caption, TextStyle.Action with { Size = height * 0.47f }));
 
-    /// <summary>A glowing, glossy pill around a row of content. Its child 0 is the glow and its child 1 the face.</summary>
+    /// <summary>
+    /// A glowing, glossy pill around a row of content. Its child 0 is the glow and its child 1 the face.
+    /// </summary>
     public static Button MainButton(string name, float width, float height, params IEnumerable<IScenePart> content)
     {
         var button = Pill(Palette.Pink, width, height).As(out var pill).Pressable(name);
@@ -26,7 +29,9 @@ public static partial class Widgets
         return button.Holding(glow, face, gloss, Row(height * 0.12f, content));
     }
 
-    /// <summary>A coloured pill around a row of content. Its colour is that of its <see cref="Button.Picture"/>.</summary>
+    /// <summary>
+    /// A coloured pill around a row of content. Its colour is that of its <see cref="Button.Picture"/>.
+    /// </summary>
     public static Button PillButton(
         string name, Rgba color, float width, float height, params IEnumerable<IScenePart> content) =>
         Pill(color, width, height).Holding(Row(height * 0.12f, content)).Pressable(name);

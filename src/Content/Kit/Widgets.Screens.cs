@@ -36,7 +36,9 @@ public static partial class Widgets
             Text("0", TextStyle.Action, 100, Anchor.Right).Pinned(Anchor.Right, -34)
                 .Also(new TextData { textType = kind }));
 
-    /// <summary>A card over the dimmed screen, with a title and a column of content. It springs open when it is shown.</summary>
+    /// <summary>
+    /// A card over the dimmed screen, with a title and a column of content. It springs open when it is shown.
+    /// </summary>
     public static DialogFrame Dialog(string title, params IEnumerable<IScenePart> content) =>
         Popup(title, DialogCard(title, content));
 
@@ -58,12 +60,14 @@ public static partial class Widgets
 
     /// <summary>Any body over the dimmed screen, with the open and close animations of a dialog.</summary>
     public static DialogFrame Popup(string name, IScenePart body, float dim = 0.8f) =>
-        DialogFrame.Around(Group(name, Cover(Palette.Ink.WithAlpha(dim)).As(out var cover), body), cover, body.GetBox());
+        DialogFrame.Around(
+            Group(name, Cover(Palette.Ink.WithAlpha(dim)).As(out var cover), body), cover, body.GetBox());
 
     /// <summary>Puts a close button, which Esc presses too, on the top right corner of a dialog.</summary>
     public static DialogFrame Closable(this DialogFrame dialog, out Button close)
     {
-        dialog.Body.Holding(RoundButton("Close", Icons.Close, 108).At(Anchor.TopRight, -36, -36).OnBackKey().As(out close));
+        dialog.Body.Holding(
+            RoundButton("Close", Icons.Close, 108).At(Anchor.TopRight, -36, -36).OnBackKey().As(out close));
         return dialog;
     }
 }

@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Kit;
 
-/// <summary>The shared pieces that every screen is made from. Each is centred in its parent until it is placed.</summary>
+/// <summary>
+/// The shared pieces that every screen is made from. Each is centred in its parent until it is placed.
+/// </summary>
 public static partial class Widgets
 {
     /// <summary>An unseen box as large as its parent.</summary>
@@ -19,7 +21,8 @@ public static partial class Widgets
     }
 
     /// <summary>Wrapped text with room for a number of lines.</summary>
-    public static Label Paragraph(string text, int lines, float width = Metrics.DialogContentWidth, TextStyle? style = null)
+    public static Label Paragraph(
+        string text, int lines, float width = Metrics.DialogContentWidth, TextStyle? style = null)
     {
         style ??= TextStyle.Body;
         return NewLabel(text, style, TextFit.Wrap).Sized(width, lines * style.Size * 1.3f);

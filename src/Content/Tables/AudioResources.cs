@@ -2,7 +2,9 @@ using Torlinde.Content.Music;
 
 namespace Torlinde.Content.Tables;
 
-/// <summary>Fills the audio table: every music and sound key has one clip, the one of its name in the song book.</summary>
+/// <summary>
+/// Fills the audio table: every music and sound key has one clip, the one of its name in the song book.
+/// </summary>
 public static class AudioResources
 {
     /// <summary>The sound key <see cref="eSoundName.None"/> has a clip; the music key of that name has none.</summary>
@@ -19,7 +21,9 @@ public static class AudioResources
             [.. SoundKeys.Select(key => new SerializerSound(key, new TrackAudio([PathOf(key)])))]));
     }
 
-    /// <summary>Starts rendering the effects and the menu music, so that none is late when it is first wanted.</summary>
+    /// <summary>
+    /// Starts rendering the effects and the menu music, so that none is late when it is first wanted.
+    /// </summary>
     public static void PrepareEverydayClips()
     {
         foreach (var key in SoundKeys.Append(nameof(eMusicName.BGUI)))

@@ -4,7 +4,9 @@ using Torlinde.Content.Screens.Rewards;
 
 namespace Torlinde.Content.Tables;
 
-/// <summary>Every kind of pooled object: how many of each variant a scene makes in advance, and what builds them.</summary>
+/// <summary>
+/// Every kind of pooled object: how many of each variant a scene makes in advance, and what builds them.
+/// </summary>
 public static class PoolTable
 {
     private static readonly Entry[] Entries =

@@ -16,7 +16,8 @@ public sealed class SC_FPSCounter : Component
 
     protected override void OnFirstFrame()
     {
-        Display.RenderScale = HeavyScenes.Contains(Stage.ActiveSceneName) ? ScaleFor(Machine.Device.MemoryMegabytes) : 1;
+        Display.RenderScale =
+            HeavyScenes.Contains(Stage.ActiveSceneName) ? ScaleFor(Machine.Device.MemoryMegabytes) : 1;
         Display.TargetFrameRate = TargetFrameRate;
         timeleft = updateInterval;
         textStyle = (IsBold: true, Rgba.White, Size: 40);

@@ -24,7 +24,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(3599, "00:59:59", "59:59")]
     [InlineData(3725.9f, "01:02:05", "01:02:05")]
     public void A_time_shows_whole_seconds(float seconds, string full, string brief) => Assert.Equal(
-        (full, brief), (AbbrevationUtility.AbbrevationTimeHMS(seconds), AbbrevationUtility.AbbrevationTimeAuto(seconds)));
+        (full, brief),
+        (AbbrevationUtility.AbbrevationTimeHMS(seconds), AbbrevationUtility.AbbrevationTimeAuto(seconds)));
 
     [Fact]
     public void A_shuffle_leaves_nothing_in_its_place()
@@ -54,10 +55,12 @@ public sealed class HelperTests : IDisposable
     public void Searches_by_name_go_depth_first_and_not_below_a_match()
     {
         static SceneObject Node(string name, params SceneObject[] children) => new SceneObject(name).Holding(children);
-        var top = Node("Step", Node("Row", Node("step 1", Node("step inner")), Node("Step 2").Hidden()), Node("STEP 3"));
+        var top = Node(
+            "Step", Node("Row", Node("step 1", Node("step inner")), Node("Step 2").Hidden()), Node("STEP 3"));
 
         Assert.Equal("Step 2", top.FindDeepChild("step 2")?.Name);
-        Assert.Equal(["step 1", "Step 2", "STEP 3"], top.FindDeepChildsWithStartName("step").Select(found => found.Name));
+        Assert.Equal(
+            ["step 1", "Step 2", "STEP 3"], top.FindDeepChildsWithStartName("step").Select(found => found.Name));
         Assert.Equal("Step 2", Assert.Single(top.FindChildsSameDeep("Step", includeInactive: true)).Name);
         Assert.Empty(top.FindChildsSameDeep("Step", includeInactive: false));
     }

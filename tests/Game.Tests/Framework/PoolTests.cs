@@ -13,7 +13,8 @@ public sealed class PoolTests : IDisposable
     public PoolTests()
     {
         var variant = Template.Of(() => OnNewObject(new BasePooling()).Turned(Tilt));
-        _pool = OnNewObject(new PoolingManager { Serializers = new([new(Kind, [variant, variant], amount: 2)]) }).Staged();
+        _pool = OnNewObject(new PoolingManager { Serializers = new([new(Kind, [variant, variant], amount: 2)]) })
+            .Staged();
     }
 
     private static int Made => Stage.FindAll<BasePooling>(includeInactive: true).Count();
@@ -44,7 +45,8 @@ public sealed class PoolTests : IDisposable
         var placed = _pool.GetObject(Kind, parent, new Vector3(3, 4, 5), new Vector3(2), Angle.AboutZ(90))!.Object;
         var plain = _pool.GetObject(Kind, rotation: Quaternion.Identity)!.Object;
 
-        Assert.Equal((parent, new Vector3(3, 4, 5), new Vector3(2)), (placed.Parent, placed.Position, placed.LocalScale));
+        Assert.Equal(
+            (parent, new Vector3(3, 4, 5), new Vector3(2)), (placed.Parent, placed.Position, placed.LocalScale));
         Assert.Equal(90, placed.Angles.Z, 0.01);
         Assert.Equal(Vector3.One, plain.LocalScale);
         Assert.Equal(Tilt, plain.Angles.Z, 0.01);

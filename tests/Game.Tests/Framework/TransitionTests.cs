@@ -45,7 +45,8 @@ public sealed class TransitionTests
             game.RunFrame();
         }
 
-        Assert.Equal(("LoadingTransitionOutType4 Home", "LoadingTransitionOut2Type4 GamePlay"), (states[0], states[^1]));
+        Assert.Equal(
+            ("LoadingTransitionOutType4 Home", "LoadingTransitionOut2Type4 GamePlay"), (states[0], states[^1]));
         SceneLoadManager.Instance.LoadSceneHome();
         Assert.Equal("LoadingTransitionInType3", State);
     }

@@ -37,7 +37,8 @@ public sealed class WidgetTests : IDisposable
     public void The_back_key_presses_only_the_topmost_back_button_even_if_it_is_not_interactable()
     {
         var pressed = new List<string>();
-        Show(Group("Both", Page("Lower", BackButton().As(out var lower)), Page("Upper", BackButton().As(out var upper))));
+        Show(Group(
+            "Both", Page("Lower", BackButton().As(out var lower)), Page("Upper", BackButton().As(out var upper))));
         lower.Clicked += () => pressed.Add("lower");
         upper.Clicked += () => pressed.Add("upper");
         upper.Interactable = false;

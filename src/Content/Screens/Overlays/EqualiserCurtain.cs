@@ -23,9 +23,7 @@ public sealed class EqualiserCurtain : Curtain
             var (bright, clear) = (color.WithAlpha(0.6f), color.WithAlpha(0));
 
             DrawSky(painter, Rect.Between(new(left, screen.Min.Y), new(right, Math.Min(top, screen.Max.Y))));
-            painter.Quad(null, 1,
-                new(new(left, top - GlowHeight), default, clear), new(new(right, top - GlowHeight), default, clear),
-                new(new(right, top), default, bright), new(new(left, top), default, bright));
+            painter.Fill(Rect.Between(new(left, top - GlowHeight), new(right, top)), clear, bright);
             painter.Fill(Rect.Between(new(left, top - CapHeight), new(right, top)), color);
         }
     }

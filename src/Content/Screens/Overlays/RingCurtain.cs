@@ -37,5 +37,6 @@ public sealed class RingCurtain : Curtain
 
     private static UiVertex Light(Vector2 direction, float radius, int band) => new(
         direction * Math.Max(0, radius + Profile[band].Offset), default,
-        Palette.Spectrum((1 - direction.Y) / 2).WithAlpha(Profile[band].Alpha * Math.Clamp(1 + radius / GlowWidth, 0, 1)));
+        Palette.Spectrum((1 - direction.Y) / 2)
+            .WithAlpha(Profile[band].Alpha * Math.Clamp(1 + radius / GlowWidth, 0, 1)));
 }

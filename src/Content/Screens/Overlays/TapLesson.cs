@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Screens.Overlays;
 
-/// <summary>The game in one beat: a ring closes on a step, red, yellow, green, and a hand taps as the ball lands.</summary>
+/// <summary>
+/// The game in one beat: a ring closes on a step, red, yellow, green, and a hand taps as the ball lands.
+/// </summary>
 public static class TapLesson
 {
     private const float Seconds = 0.95f;

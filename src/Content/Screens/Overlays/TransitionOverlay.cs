@@ -11,7 +11,9 @@ public sealed class TransitionOverlay
     private const float FadeSeconds = 0.3f;
     private const float WipeSeconds = 0.45f;
 
-    /// <summary>The logo and the lesson show only over the last part of a cover, when there is sky behind them.</summary>
+    /// <summary>
+    /// The logo and the lesson show only over the last part of a cover, when there is sky behind them.
+    /// </summary>
     private const float LateFrom = 0.6f;
 
     private readonly Fader _sky = NightSky().With(new Fader());
@@ -58,7 +60,10 @@ public sealed class TransitionOverlay
     ];
 
     private AnimatorState[] InAndOut(string covering, string uncovering, float seconds, Action<float> pose) =>
-        [new(covering, seconds, pose) { Ended = () => _overlay.EndLoadingInAnimEvent() }, Out(uncovering, seconds, pose)];
+    [
+        new(covering, seconds, pose) { Ended = () => _overlay.EndLoadingInAnimEvent() },
+        Out(uncovering, seconds, pose),
+    ];
 
     private AnimatorState Out(string name, float seconds, Action<float> pose) =>
         new(name, seconds, t => pose(1 - t)) { Ended = () => _overlay.EndLoadingOutAnimEvent() };

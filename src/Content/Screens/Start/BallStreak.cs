@@ -44,8 +44,6 @@ public sealed class BallStreak : Visual
     {
         var size = new Vector2(Width * (1 + freshness));
         var area = new Rect(place - size / 2, size);
-        UiVertex Corner(Vector2 corner) => new(area.At(corner), corner, Color.WithAlpha(0.3f * freshness));
-        painter.Quad(Dab, 2 * Width / Dab.Size.X,
-            Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
+        painter.Stamp(Dab, 2 * Width / Dab.Size.X, area, Color.WithAlpha(0.3f * freshness));
     }
 }

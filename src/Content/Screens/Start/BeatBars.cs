@@ -17,9 +17,7 @@ public sealed class BeatBars : Visual
             var height = Box.Height * (0.15f + sway * (0.5f + 0.35f * kick));
             var area = new Rect(Box.Rect.Min + new Vector2(bar * pitch + Gap / 2, 0), new Vector2(pitch - Gap, height));
             var color = Palette.Spectrum(bar / (Count - 1f));
-            UiVertex Corner(Vector2 corner) => new(area.At(corner), corner, color.WithAlpha(0.08f + 0.42f * corner.Y));
-            painter.Quad(null, 1,
-                Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
+            painter.Fill(area, foot: color.WithAlpha(0.08f), head: color.WithAlpha(0.5f));
         }
     }
 }

@@ -31,8 +31,10 @@ public static class LoadingScreen
             Text("Tap when the ring turns green", TextStyle.Action with { Size = 46, Color = Palette.Cyan }).At(0, 510),
             Group("Beat").Across(Anchor.Bottom, 0, 190).With(new BeatBars()),
             start, marks[0], marks[1], marks[2],
-            Image(Shapes.Ring(3.5f), 480).At(ball.AnchoredPosition.X, ball.AnchoredPosition.Y - Seat / 2).As(out var ring),
-            Group("Trail").With(new BallStreak { Follows = look.Object, Width = BallSize * 0.6f, Color = Palette.Cyan }),
+            Image(Shapes.Ring(3.5f), 480).At(ball.AnchoredPosition.X, ball.AnchoredPosition.Y - Seat / 2)
+                .As(out var ring),
+            Group("Trail")
+                .With(new BallStreak { Follows = look.Object, Width = BallSize * 0.6f, Color = Palette.Cyan }),
             ball.Holding(look.Also(new WarmUpBounce { Ring = ring })),
             ProgressBar(out var bar).At(0, -590),
             Text("0%", TextStyle.Action with { Gradient = Palette.Ice }, 300).At(0, -680).As(out var percent))

@@ -26,12 +26,14 @@ public sealed class UiPainter
             _commands.Add(quad);
     }
 
-    public void Fill(Rect area, Rgba color)
-    {
-        UiVertex Corner(Vector2 corner) => new(area.At(corner), corner, color);
-        Quad(null, 1, Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight),
-            Corner(Anchor.TopLeft));
-    }
+    public void Fill(Rect area, Rgba color) => Fill(area, color, color);
+
+    /// <summary>Fills an area with a blend from one colour at its foot to another at its head.</summary>
+    public void Fill(Rect area, Rgba foot, Rgba head) => Upright(null, 1, area, foot, head);
+
+    /// <summary>Draws the whole of a sprite over an area.</summary>
+    public void Stamp(Sprite sprite, float spriteScale, Rect area, Rgba color) =>
+        Upright(sprite, spriteScale, area, color, color);
 
     internal void Letter(Font font, ushort glyph, Vector2 pen, float em, float blur, Rgba foot, Rgba head)
     {
@@ -86,6 +88,13 @@ public sealed class UiPainter
             if (node.Children[i] is { Active: true } child && child.Find<Canvas>() is null)
                 Paint(child, alpha, clip);
         }
+    }
+
+    private void Upright(Sprite? sprite, float spriteScale, Rect area, Rgba foot, Rgba head)
+    {
+        UiVertex Corner(Vector2 corner) => new(area.At(corner), corner, corner.Y > 0 ? head : foot);
+        Quad(sprite, spriteScale,
+            Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
     }
 
     private UiQuad Placed(in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d) =>

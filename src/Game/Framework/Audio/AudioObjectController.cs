@@ -19,7 +19,11 @@ public sealed class AudioObjectController : Component
 
     public float Volume { get => Source?.Volume ?? 0; set => audioSource?.Volume = value; }
 
-    public float SpatialBlend { get => Source?.SpatialBlend ?? 0; set => Source?.SpatialBlend = Math.Clamp(value, 0, 1); }
+    public float SpatialBlend
+    {
+        get => Source?.SpatialBlend ?? 0;
+        set => Source?.SpatialBlend = Math.Clamp(value, 0, 1);
+    }
 
     private AudioSource? Source => HaveAudioSource() ? audioSource : null;
 

@@ -19,7 +19,9 @@ public sealed record AudioTable(
 /// <summary>A row of the audio table, under the music key's name.</summary>
 public sealed record SerializerMusic(string key, TrackAudio track);
 
-/// <summary>A row of the audio table, under the sound key's name. Nothing reads <paramref name="isFrequently"/>.</summary>
+/// <summary>
+/// A row of the audio table, under the sound key's name. Nothing reads <paramref name="isFrequently"/>.
+/// </summary>
 public sealed record SerializerSound(string key, TrackAudio track, bool isFrequently = false);
 
 /// <summary>Where each of a key's clips is.</summary>

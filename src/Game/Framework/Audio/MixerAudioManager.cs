@@ -32,7 +32,8 @@ public sealed class MixerAudioManager : Component
 
     public float GetSoundFXVolumn() => ReadBack(soundFXMixerGroupName);
 
-    private static float Decibels(float volume) => (float)(20 * Math.Log10(volume > 0 ? Math.Min(volume, 1) : Quietest));
+    private static float Decibels(float volume) =>
+        (float)(20 * Math.Log10(volume > 0 ? Math.Min(volume, 1) : Quietest));
 
     private MixerGroup? Group(string name) => masterMixer.Find(group => group.Name == name);
 

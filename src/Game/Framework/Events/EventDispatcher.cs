@@ -14,7 +14,9 @@ public static class EventDispatcher
     public static void RegisterListener(EventID eventID, Listener callback) =>
         _listenersDict[eventID] = [.. _listenersDict.GetValueOrDefault(eventID, []), new Registration(callback)];
 
-    /// <summary>A listener that throws is logged and removed; one that is removed before its turn is not called.</summary>
+    /// <summary>
+    /// A listener that throws is logged and removed; one that is removed before its turn is not called.
+    /// </summary>
     public static void PostEvent(EventID eventID, Component sender, object[]? param = null)
     {
         foreach (var registration in _listenersDict.GetValueOrDefault(eventID, []))

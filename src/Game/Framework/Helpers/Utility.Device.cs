@@ -21,7 +21,9 @@ public static partial class Utility
     static Utility() => RunStatics.OnLaunch(() =>
         (sVersionNumber, sDeviceUDID, sSavePath, sLastInternetCheckTime) = (0, null, null, float.NegativeInfinity));
 
-    /// <summary>The setting for <see cref="GetSheetCSVData"/>: {0} stands for the file's id and {1} for the sheet's.</summary>
+    /// <summary>
+    /// The setting for <see cref="GetSheetCSVData"/>: {0} stands for the file's id and {1} for the sheet's.
+    /// </summary>
     public static string SheetExportAddress { get; set; } = "";
 
     /// <summary>Two digits for each part of the version: "1.2.3" gives 10203.</summary>
@@ -58,7 +60,8 @@ public static partial class Utility
     {
         try
         {
-            return Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString() ?? "";
+            return Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString()
+                ?? "";
         }
         catch (SocketException)
         {
@@ -66,11 +69,14 @@ public static partial class Utility
         }
     }
 
-    /// <summary>Downloads one sheet of an online spreadsheet as CSV; null, with the reason in the log, if it can't.</summary>
+    /// <summary>
+    /// Downloads one sheet of an online spreadsheet as CSV; null, with the reason in the log, if it can't.
+    /// </summary>
     public static async Task<string?> GetSheetCSVData(string fileId, string sheetId)
     {
         var address = WebAddress.Parse(string.Format(
-            CultureInfo.InvariantCulture, SheetExportAddress, Uri.EscapeDataString(fileId), Uri.EscapeDataString(sheetId)));
+            CultureInfo.InvariantCulture,
+            SheetExportAddress, Uri.EscapeDataString(fileId), Uri.EscapeDataString(sheetId)));
         var reply = address is null
             ? new WebReply(0, [], $"{nameof(SheetExportAddress)} is no web address")
             : await Machine.Web.Get(address, SheetTimeLimit, LargestSheetBytes).ConfigureAwait(false);

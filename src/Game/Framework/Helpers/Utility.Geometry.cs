@@ -14,7 +14,9 @@ public static partial class Utility
     public static float SignedAngleBetween(Vector3 from, Vector3 to, Vector3 normal) =>
         Vector3.Dot(normal, Vector3.Cross(from, to)) < 0 ? -AngleInDeg(from, to) : AngleInDeg(from, to);
 
-    /// <summary>Where a point is on the screen. One behind the camera keeps its side instead of being mirrored.</summary>
+    /// <summary>
+    /// Where a point is on the screen. One behind the camera keeps its side instead of being mirrored.
+    /// </summary>
     public static Vector2 WorldToScreenPointProjected(Camera camera, Vector3 point)
     {
         var ahead = Vector3.Dot(point - camera.Object.Position, camera.Object.Forward);

@@ -45,7 +45,9 @@ public static partial class Math2DUlts
         IScenePart transform, Vector3 start, Vector3 end, float speedX, float scaleG = 1, Action? callback = null) =>
         JumpToTime(transform, start, end, Math.Abs(end.X - start.X) / speedX, scaleG, callback);
 
-    /// <summary>How long <see cref="JumpToHeight"/> would take with the same arguments; 0 if it would not jump.</summary>
+    /// <summary>
+    /// How long <see cref="JumpToHeight"/> would take with the same arguments; 0 if it would not jump.
+    /// </summary>
     public static float GetTimeOfJump(
         IScenePart transform, Vector3 start, Vector3 end, float maxHeight, float scaleG = 1, Action? callback = null) =>
         FlightTime(start.Y, end.Y, maxHeight, scaleG) ?? 0;

@@ -16,7 +16,9 @@ public static partial class Math2DUlts
 
     public static Vector3 LookEuler(Vector2 forward, EDirection direction = EDirection.Y)
     {
-        var (axis, isClockwise) = direction == EDirection.Y ? (Vector3.UnitY, forward.X >= 0) : (Vector3.UnitX, forward.Y <= 0);
+        var (axis, isClockwise) = direction == EDirection.Y
+            ? (Vector3.UnitY, forward.X >= 0)
+            : (Vector3.UnitX, forward.Y <= 0);
         var angle = forward.Length() > NoLength ? Utility.AngleInDeg(axis, new Vector3(forward, 0)) : 0;
         return new Vector3(0, 0, isClockwise ? -angle : angle);
     }
@@ -25,7 +27,8 @@ public static partial class Math2DUlts
         Angle.Rotation(LookEuler(forward, direction));
 
     /// <summary>Turns towards a direction by at most <paramref name="delta"/> degrees.</summary>
-    public static Quaternion RotateTowards(Quaternion from, Vector2 to, float delta, EDirection direction = EDirection.Y)
+    public static Quaternion RotateTowards(
+        Quaternion from, Vector2 to, float delta, EDirection direction = EDirection.Y)
     {
         var target = LookAt(to, direction);
         var likeness = Math.Abs(Quaternion.Dot(from, target));
@@ -61,7 +64,8 @@ public static partial class Math2DUlts
     public static Vector2 Random(float minx, float miny, float maxx, float maxy) =>
         new(Chance.Between(minx, maxx), Chance.Between(miny, maxy));
 
-    public static Vector2 GetCenter(IReadOnlyCollection<Vector2> points) => points.Aggregate(Vector2.Add) / points.Count;
+    public static Vector2 GetCenter(IReadOnlyCollection<Vector2> points) =>
+        points.Aggregate(Vector2.Add) / points.Count;
 
     // Of points that are equally near or far, these give the earlier.
     public static Vector2 MinDistance(Vector2 point, IEnumerable<Vector2> points) =>
@@ -87,10 +91,12 @@ public static partial class Math2DUlts
     /// itself if there is no such circle.
     /// </summary>
     public static Vector2 MinCircleCut(Vector2 pos, float radius, IReadOnlyList<Vector2> points) =>
-        MinDistance(pos, Sides(points).SelectMany(side => CentresThrough(side.From, side.To, radius)).DefaultIfEmpty(pos));
+        MinDistance(
+            pos, Sides(points).SelectMany(side => CentresThrough(side.From, side.To, radius)).DefaultIfEmpty(pos));
 
     /// <summary>From the first point to the last, and not back.</summary>
-    private static IEnumerable<(Vector2 From, Vector2 To)> Sides(IReadOnlyList<Vector2> points) => points.Zip(points.Skip(1));
+    private static IEnumerable<(Vector2 From, Vector2 To)> Sides(IReadOnlyList<Vector2> points) =>
+        points.Zip(points.Skip(1));
 
     private static IEnumerable<Vector2> MidPoints(IReadOnlyList<Vector2> points) =>
         Sides(points).Select(side => (side.From + side.To) / 2);

@@ -6,7 +6,8 @@ namespace Varnex.Helper;
 /// <summary>Reads and writes a <see cref="Dict{TKey, TValue}"/> in its stored form.</summary>
 internal sealed class DictConverter : JsonConverterFactory
 {
-    public override bool CanConvert(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dict<,>);
+    public override bool CanConvert(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dict<,>);
 
     public override JsonConverter? CreateConverter(Type type, JsonSerializerOptions options) =>
         (JsonConverter?)Activator.CreateInstance(typeof(Typed<,>).MakeGenericType(type.GetGenericArguments()));

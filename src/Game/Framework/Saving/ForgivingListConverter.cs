@@ -15,7 +15,8 @@ internal sealed class ForgivingListConverter : JsonConverterFactory
     public static JsonSerializerOptions Options { get; } =
         new(Json.Options) { Converters = { new ForgivingListConverter() } };
 
-    public override bool CanConvert(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+    public override bool CanConvert(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     public override JsonConverter? CreateConverter(Type type, JsonSerializerOptions options) =>
         (JsonConverter?)Activator.CreateInstance(typeof(Typed<>).MakeGenericType(type.GetGenericArguments()));

@@ -20,7 +20,8 @@ public static class GameDataControl
 
     private static IBinding Bind(eData key)
     {
-        var field = typeof(DataField).GetField(key.ToString()) ?? throw new MissingFieldException($"{key} has no field.");
+        var field = typeof(DataField).GetField(key.ToString())
+            ?? throw new MissingFieldException($"{key} has no field.");
         return (IBinding)Activator.CreateInstance(typeof(Binding<>).MakeGenericType(field.FieldType), key, field)!;
     }
 

@@ -1,6 +1,8 @@
 namespace Varnex.SaveData;
 
-/// <summary>The save store under <see cref="GameData"/>: one small file a key, written at once on every change.</summary>
+/// <summary>
+/// The save store under <see cref="GameData"/>: one small file a key, written at once on every change.
+/// </summary>
 public static class SaveGameData
 {
     public static void LoadAllData()
@@ -17,7 +19,8 @@ public static class SaveGameData
 
     public static void SaveData<T>(eData filename, T value) => new SaveUtility<T>().SaveData(filename, value);
 
-    public static void LoadData<T>(eData filename, ref T variable) => new SaveUtility<T>().LoadData(filename, ref variable);
+    public static void LoadData<T>(eData filename, ref T variable) =>
+        new SaveUtility<T>().LoadData(filename, ref variable);
 
     public static void SaveAllData() => GameDataControl.SaveAllData();
 

@@ -111,5 +111,6 @@ public sealed class SaveUtility<T>
             bytes[i] ^= _scramble[i % _scramble.Length];
     }
 
-    private static void LogFailure(eData filename, Exception exception) => Log.Error($"{filename} : {exception.Message}");
+    private static void LogFailure(eData filename, Exception exception) =>
+        Log.Error($"{filename} : {exception.Message}");
 }

@@ -1,6 +1,8 @@
 namespace Varnex.UIManager;
 
-/// <summary>A screen or a popup. The scene's <see cref="CanvasManager"/> makes it, shows it and keeps it hidden.</summary>
+/// <summary>
+/// A screen or a popup. The scene's <see cref="CanvasManager"/> makes it, shows it and keeps it hidden.
+/// </summary>
 public class BaseUI : Component
 {
     public eUIType uiType;

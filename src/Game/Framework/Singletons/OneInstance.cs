@@ -1,6 +1,8 @@
 namespace Torlinde.Framework;
 
-/// <summary>The rule that services and one-instance screens share: the first of a class is kept until it is gone.</summary>
+/// <summary>
+/// The rule that services and one-instance screens share: the first of a class is kept until it is gone.
+/// </summary>
 internal static class OneInstance<T> where T : Component
 {
     private static T? singleton;

@@ -1,6 +1,8 @@
 namespace Torlinde.Framework;
 
-/// <summary>Shows the short messages that are posted as <see cref="EventID.ShowToast"/>, each on a view of its own.</summary>
+/// <summary>
+/// Shows the short messages that are posted as <see cref="EventID.ShowToast"/>, each on a view of its own.
+/// </summary>
 public sealed class ToastMgr : SingletonComponent<ToastMgr>
 {
     public required Box posSpawnToast;

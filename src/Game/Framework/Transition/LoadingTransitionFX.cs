@@ -54,7 +54,9 @@ public sealed class LoadingTransitionFX : SingletonComponent<LoadingTransitionFX
         Type3,
     }
 
-    /// <summary>Covers the screen. Of several requests made before the cover is complete, only the last is called back.</summary>
+    /// <summary>
+    /// Covers the screen. Of several requests made before the cover is complete, only the last is called back.
+    /// </summary>
     public void ActiveLoading(TransitionType type = TransitionType.Type1, Action? callback = null)
     {
         _inputBlock ??= Controls.Block();
@@ -83,7 +85,9 @@ public sealed class LoadingTransitionFX : SingletonComponent<LoadingTransitionFX
             MixSkinManager.Instance.SetFadeOpacity(tutSke, 0, SkeletonFadeOutSpeed);
     }
 
-    /// <summary>Grows the progress bar to a fraction of its full width, at so many canvas units a real second.</summary>
+    /// <summary>
+    /// Grows the progress bar to a fraction of its full width, at so many canvas units a real second.
+    /// </summary>
     public void FillLoading(float percent, float speed = DefaultFillSpeed, Action? callback = null)
     {
         fillProgressImage.StopTweens();

@@ -1,6 +1,8 @@
 namespace Torlinde.State;
 
-/// <summary>The loading screen. It keeps a fixed timetable, waits for no service, and ends by asking for "Home".</summary>
+/// <summary>
+/// The loading screen. It keeps a fixed timetable, waits for no service, and ends by asking for "Home".
+/// </summary>
 public sealed class LoadingPopup : BaseUI
 {
     /// <summary>How long the bar takes to 80 %, after which the ball sets off.</summary>

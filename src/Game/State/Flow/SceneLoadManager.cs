@@ -66,7 +66,9 @@ public sealed partial class SceneLoadManager : SingletonComponent<SceneLoadManag
             SetConditionActiveScene(nameScene, true);
     }
 
-    /// <summary>Releases the held load of the first scene: the current level's at the first launch, else "Home".</summary>
+    /// <summary>
+    /// Releases the held load of the first scene: the current level's at the first launch, else "Home".
+    /// </summary>
     public void ActiveSceneStart() =>
         SetActiveScene(API.isFirstOpenTime ? $"{nameSceneLevel}{GameData.Instance.CurrentLevel}" : nameSceneHome);
 

@@ -1,6 +1,8 @@
 namespace Torlinde.State;
 
-/// <summary>Gives the services a moment to get ready, then takes the tracking-permission step. It loads no scene.</summary>
+/// <summary>
+/// Gives the services a moment to get ready, then takes the tracking-permission step. It loads no scene.
+/// </summary>
 public sealed class SplashSceneManager : SingletonComponent<SplashSceneManager>
 {
     // Authored data that nothing reads.

@@ -1,6 +1,8 @@
 namespace Torlinde.State;
 
-/// <summary>The whole saved state, one field for each <see cref="eData"/> key. A new one holds the first run's.</summary>
+/// <summary>
+/// The whole saved state, one field for each <see cref="eData"/> key. A new one holds the first run's.
+/// </summary>
 public sealed class DataField
 {
     /// <summary>The length of the lists that are indexed by song: one more than there are songs.</summary>

@@ -71,7 +71,8 @@ public sealed partial class GameData
         SaveGameData.SaveData(eData.ListIdSkinVictoryProgressDisplayed, ListIdSkinVictoryProgressDisplayed);
     }
 
-    private static List<int> Locked(ShopConfig shop, List<int> unlocked) => [.. shop.Ids.Where(id => !unlocked.Contains(id))];
+    private static List<int> Locked(ShopConfig shop, List<int> unlocked) =>
+        [.. shop.Ids.Where(id => !unlocked.Contains(id))];
 
     private static SkinAdsProgress? FindProgress(List<SkinAdsProgress> records, int id) =>
         records.Find(record => record.id == id);

@@ -10,7 +10,9 @@ public static class InspectorHelper
     }
 }
 
-/// <summary>Tells the authors' tools the choices for a text field: these texts, and those that these types name.</summary>
+/// <summary>
+/// Tells the authors' tools the choices for a text field: these texts, and those that these types name.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SelectableString(string[] options, Type[] optionTypes) : Attribute
 {

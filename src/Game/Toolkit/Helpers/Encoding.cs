@@ -1,6 +1,8 @@
 namespace Varnex;
 
-/// <summary>A text as its 16-bit code units, low byte first. Unlike a real encoding, it keeps even unpaired ones.</summary>
+/// <summary>
+/// A text as its 16-bit code units, low byte first. Unlike a real encoding, it keeps even unpaired ones.
+/// </summary>
 public static class Encoding
 {
     public static byte[] GetBytes(string text) => [.. text.SelectMany(unit => new[] { (byte)unit, (byte)(unit >> 8) })];

@@ -19,16 +19,19 @@ public static class TranformExtensions
     ];
 
     /// <summary>Among the first match and its siblings, those that start with the prefix in its exact case.</summary>
-    public static List<SceneObject> FindChildsSameDeep(this SceneObject transform, string prefix, bool includeInactive) =>
+    public static List<SceneObject> FindChildsSameDeep(
+        this SceneObject transform, string prefix, bool includeInactive) =>
     [
         .. (transform.FindDeepChildWithStartName(prefix)?.Parent?.Children ?? [])
-            .Where(child => (includeInactive || child.Active) && child.Name.StartsWith(prefix, StringComparison.Ordinal)),
+            .Where(child => (includeInactive || child.Active)
+                && child.Name.StartsWith(prefix, StringComparison.Ordinal)),
     ];
 
     public static int GetChildCount(this SceneObject transform, bool includeInactive) =>
         transform.Children.Count(child => includeInactive || child.Active);
 
-    private static IEnumerable<SceneObject> Descendants(SceneObject parent) => parent.Subtree(includeInactive: true).Skip(1);
+    private static IEnumerable<SceneObject> Descendants(SceneObject parent) =>
+        parent.Subtree(includeInactive: true).Skip(1);
 
     private static bool StartsWith(SceneObject found, string prefix) =>
         found.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);

@@ -6,7 +6,9 @@ namespace Korvane.Assistants.ExtensionMethods;
 /// </summary>
 public static class Animation2DUlts
 {
-    /// <summary>Swells to a multiple of a scale at half time, where <paramref name="onMax"/> runs, and sinks back.</summary>
+    /// <summary>
+    /// Swells to a multiple of a scale at half time, where <paramref name="onMax"/> runs, and sinks back.
+    /// </summary>
     public static Routine Elastic(
         IScenePart transform, float time, Vector3 startScale, float endMutiple, Action? onComplete = null,
         Action? onUpdate = null, Action? onMax = null)
@@ -82,7 +84,8 @@ public static class Animation2DUlts
         (way - startSpeed * time) * 2 / (time * time);
 
     /// <param name="step">Given the time so far and the length of the frame.</param>
-    private static Routine Run(float time, Action? onUpdate, Action<float, float> step, Action arrive, Action? onComplete)
+    private static Routine Run(
+        float time, Action? onUpdate, Action<float, float> step, Action arrive, Action? onComplete)
     {
         for (var t = 0f; t < time;)
         {

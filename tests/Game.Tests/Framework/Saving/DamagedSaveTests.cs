@@ -24,7 +24,8 @@ public sealed class DamagedSaveTests : IDisposable
         _saves.Launch();
 
         Assert.All(SaveFolder.Keys, key => Assert.Equal(sound[key], _saves[key]));
-        Assert.Equal(SaveFolder.Keys.Select(key => $"{key}"), _saves.Machine.Complaints().Select(line => line.Split(" : ")[0]));
+        Assert.Equal(
+            SaveFolder.Keys.Select(key => $"{key}"), _saves.Machine.Complaints().Select(line => line.Split(" : ")[0]));
         Assert.Contains((LogLevel.Info, "Coin"), _saves.Machine.Log);
     }
 
@@ -100,8 +101,10 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(eData.ListLevelUnlockID, "[4,null,\"x\",9]", "[4,9]")]
     [InlineData(eData.ListLevelUnlockID, "[]", "[18,19,20]")]
     [InlineData(eData.ListSkinAdsID, """[null,{"id":7,"currentProgress":2},5]""", """[{"id":7,"currentProgress":2}]""")]
-    [InlineData(eData.listStarLevel, "[2,9,null,-1,1]", "[2,3,0,0,1,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0]")]
-    public void A_value_that_no_screen_could_bear_is_repaired_keeping_what_is_good(eData key, string found, string mended)
+    [InlineData(
+        eData.listStarLevel, "[2,9,null,-1,1]", "[2,3,0,0,1,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0]")]
+    public void A_value_that_no_screen_could_bear_is_repaired_keeping_what_is_good(
+        eData key, string found, string mended)
     {
         _saves[key] = $$"""{"value":{{found}}}""";
 

@@ -1,6 +1,8 @@
 namespace Torlinde.Game.Tests.Framework;
 
-/// <summary>A machine with a known identifier, whose save files a test reads and forges without the game's help.</summary>
+/// <summary>
+/// A machine with a known identifier, whose save files a test reads and forges without the game's help.
+/// </summary>
 internal sealed class SaveFolder : IFiles, IDisposable
 {
     public const string DeviceId = "abc";
@@ -48,7 +50,8 @@ internal sealed class SaveFolder : IFiles, IDisposable
 
     public bool Exists(string path) => _disk.Exists(path);
 
-    public byte[] Read(string path) => path == Unreadable ? throw new IOException("Input/output error") : _disk.Read(path);
+    public byte[] Read(string path) =>
+        path == Unreadable ? throw new IOException("Input/output error") : _disk.Read(path);
 
     public void Replace(string path, ReadOnlySpan<byte> content, bool flushToDisk = false)
     {
@@ -69,5 +72,6 @@ internal sealed class SaveFolder : IFiles, IDisposable
         Machine.Dispose();
     }
 
-    private static byte[] Scrambled(byte[] bytes) => [.. bytes.Select((b, i) => (byte)(b ^ DeviceId[i % DeviceId.Length]))];
+    private static byte[] Scrambled(byte[] bytes) =>
+        [.. bytes.Select((b, i) => (byte)(b ^ DeviceId[i % DeviceId.Length]))];
 }

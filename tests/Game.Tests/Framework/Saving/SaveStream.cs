@@ -1,6 +1,8 @@
 namespace Torlinde.Game.Tests.Framework;
 
-/// <summary>This assembly as a program: it saves ever higher numbers into a data folder, and says each once it is saved.</summary>
+/// <summary>
+/// This assembly as a program: it saves ever higher numbers into a data folder, and says each once it is saved.
+/// </summary>
 internal static class SaveStream
 {
     /// <summary>So that one whose test has died doesn't run on.</summary>
@@ -10,7 +12,8 @@ internal static class SaveStream
     {
         using var machine = new SimulatedMachine();
         machine.Ports = machine.Ports with { Folders = machine.Ports.Folders with { Data = arguments[0] } };
-        using var host = new HeadlessHost(GameDefinition.Of("Saves", () => [BareGame.OnNewObject(new GameData())]), machine);
+        using var host = new HeadlessHost(
+            GameDefinition.Of("Saves", () => [BareGame.OnNewObject(new GameData())]), machine);
         var saved = GameData.Instance;
         for (var round = 0; round < MostRounds; round++)
         {
