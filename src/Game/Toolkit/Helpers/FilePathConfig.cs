@@ -27,7 +27,7 @@ public static class FilePathConfig
     public static string eData => Game("State/Player/eData");
     public static string GameDataControl => Game("Framework/Saving/GameDataControl");
 
-    public static string SkeletalAnimationName => Game("Toolkit/Skeletons/SkeletalNameSettings");
+    public static string SkeletalAnimationName => Game("Framework/Skeletons/MixSkinManager");
     public static string SkeletalNameAsset => SkeletalAnimationName;
 
     private static string Game(string file) => $"{FilePathRoot}src/Game/{file}.cs";
