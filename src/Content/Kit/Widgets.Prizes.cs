@@ -20,7 +20,8 @@ public static partial class Widgets
         Row(6, Image(Pictures.Ticket, size), Text("1", TextStyle.Action with { Size = size * 0.66f })).Named("Ticket");
 
     /// <summary>The price of one advert, for the face of a button.</summary>
-    public static Picture AdvertPrice(float size = 84) => Image(Icons.Advert, size).Named("Advert");
+    public static StackLayout AdvertPrice(float size = 80) =>
+        Row(6, Image(Icons.Advert, size), Text("AD", TextStyle.Action with { Size = size * 0.6f })).Named("Advert");
 
     /// <summary>A main button with a caption and a price, in the colour that goes with that price.</summary>
     public static Button TicketButton(string caption, float width = 620) =>

@@ -14,5 +14,6 @@ public static class SampleScenes
         new("level", "The levels play themselves. Left, Right: song. Up: mode. Down: skins.", LevelWatcher.Define),
         new("skins", "Every ball, step and tube skin.", SkinGallery.Define),
         new("song-tabs", "Song tabs, which no screen of the game carries.", SongTabSample.Define),
+        new("rewards", "The three reward screens that the game never opens, and the fly-in.", RewardGallery.Define),
     ];
 }

@@ -30,6 +30,11 @@ public static class Chapters
         new("play", PlayChapter.Walk),
 
         // Rewards
+        new("win", RewardChapters.Win),
+        new("lose", RewardChapters.Lose),
+        new("shop", RewardChapters.Shop),
+        new("wheel", RewardChapters.Wheel),
+        new("rewards", RewardChapters.Alternatives) { Game = RewardGallery.Define },
 
         // Recording
 

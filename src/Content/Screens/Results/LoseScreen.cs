@@ -9,15 +9,16 @@ public static class LoseScreen
 
     public static LosePopup Build() => Page("Lose",
             Sunburst(Palette.Violet.WithAlpha(0.22f), 1500).At(0, StarsY - 80),
-            Title("SO CLOSE!"),
+            Title("TRY AGAIN"),
             StarsAndTitle().As(out var result),
             Score().As(out var score),
             Suggestions(Id, out var rows).As(out var suggestions),
             Row(26,
                 HomeButton(Id).As(out var home),
-                MainButton("Replay", 460, ButtonHeight, Image(Icons.Replay, 72), MainCaption("RETRY"))
+                MainButton("Replay", 430, ButtonHeight, Image(Icons.Replay, 72), MainCaption("RETRY"))
                     .Reports(Id, ButtonID.replay).As(out var replay),
-                PillButton("Next", Palette.Cyan, 330, Metrics.RoundButtonSize, Text("NEXT", TextStyle.Action), AdvertPrice(68))
+                PillButton("Next", Palette.Cyan, 366, Metrics.RoundButtonSize,
+                    Text("NEXT", TextStyle.Action), AdvertPrice(62))
                     .Reports(Id, ButtonID.next_song_ads).As(out var next)).At(0, ButtonsY),
             TicketBalance())
         .Reports(Id).Also(new Appearing()).With(new LosePopup

@@ -11,13 +11,14 @@ public static class ReviveScreen
         [Palette.Red, Palette.Red, Palette.Orange, Palette.Gold, Palette.Green, Palette.Cyan];
 
     public static GameplayRevivePopup Build() => Popup("Revive", Group("Body",
-            Countdown(out var ring).As(out var digit),
-            Notice("KEEP GOING?", Hint).At(0, 170).As(out var offer),
-            Notice("THIS ONE'S FREE", Hint).At(0, 480).As(out var gift),
-            Box.New("Choice").At(0, -230).Also(new Breathing()).Holding(
-                TicketButton("REVIVE").Reports(Id, ButtonID.continues).As(out var ticket),
-                AdvertButton("REVIVE").Reports(Id, ButtonID.revive_ads).As(out var advert)),
-            NoThanksButton(Id).At(0, -440).As(out var decline),
+            Box.New("Offer").At(0, -140).Holding(
+                Countdown(out var ring).As(out var digit),
+                Notice("KEEP GOING?").At(0, 200).As(out var offer),
+                Notice("THIS ONE'S FREE").At(0, 500).As(out var gift),
+                Box.New("Choice").At(0, -190).Also(new Breathing()).Holding(
+                    TicketButton("REVIVE").Reports(Id, ButtonID.continues).As(out var ticket),
+                    AdvertButton("REVIVE").Reports(Id, ButtonID.revive_ads).As(out var advert)),
+                NoThanksButton(Id).At(0, -400).As(out var decline)),
             TicketBalance()), dim: 0.86f).As(out var popup)
         .Reports(Id).With(new GameplayRevivePopup
         {
@@ -33,9 +34,9 @@ public static class ReviveScreen
             _numeberSprites = [.. ColorsBySecond.Select((_, second) => Pictures.Digit(second))],
         });
 
-    private static Label Notice(string headline, string detail) =>
+    private static Label Notice(string headline) =>
         Text(headline, TextStyle.Number with { Size = 112 }, Metrics.ContentWidth)
-            .Holding(Paragraph(detail, lines: 2, width: 700).At(0, -150));
+            .Holding(Paragraph(Hint, lines: 2, width: 700).At(0, -150));
 
     /// <summary>The digit holds its ring, so that the two move as one.</summary>
     private static Picture Countdown(out Picture ring)

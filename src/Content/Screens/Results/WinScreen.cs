@@ -21,7 +21,7 @@ public static class WinScreen
             Row(26,
                 HomeButton(Id).As(out var home),
                 MainButton("Next", 480, ButtonHeight,
-                    MainCaption("NEXT"), TicketPrice(88).As(out var ticket), AdvertPrice(76).As(out var advert))
+                    MainCaption("NEXT"), TicketPrice(88).As(out var ticket), AdvertPrice(70).As(out var advert))
                     .Reports(Id, ButtonID.next_song).As(out var next),
                 RoundButton("Replay", Icons.Replay).Reports(Id, ButtonID.replay).As(out var replay),
                 RecordButton().As(out var record)).At(0, ButtonsY),

@@ -23,7 +23,7 @@ public static class VictoryScreen
                     Image(Pictures.Gift, 170).At(Anchor.Right, 60, 10).As(out var badge)),
                 Row(0, labels.Zip(slots, Slot)).At(0, -110),
                 Image(Drawings.File("Wheel/pointer"), 80, 102).Turned(180).At(edges[0], -215).As(out var arrow),
-                MainButton("Multiply", 680, 160,
+                MainButton("Multiply", 740, 160,
                     AdvertPrice(), Text("CLAIM", TextStyle.Title), Image(Pictures.Ticket, 96),
                     Text("", TextStyle.Title).As(out var bonus))
                     .At(0, -430).Reports(Id, ButtonID.x2_reward_ads).As(out var multiply),

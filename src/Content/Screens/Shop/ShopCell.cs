@@ -10,7 +10,7 @@ internal static class ShopCell
 
     public static SkinItemController Build() => Image(Tile(Palette.Raised), Size).As(out var tile).Holding(
             Image(null, 172).As(out var icon),
-            Shape(Shapes.Rounded(Radius), Palette.Ink.WithAlpha(0.3f)).As(out var veil),
+            Shape(Shapes.Rounded(Radius), Palette.Ink.WithAlpha(0.2f)).As(out var veil),
             Shape(Shapes.Outline(Radius), Rgba.White.WithAlpha(0.12f)).As(out var frame),
             Shape(Shapes.Outline(Radius + 4, 8), Palette.Cyan).Stretched(-4).As(out var highlight),
             Image(null, 104, 48).Pinned(Anchor.TopLeft, 12, -12).Hidden().As(out var tag),

@@ -20,8 +20,8 @@ public static class ShopScreen
                 ClickBlock().Named("Turntable").Across(Anchor.Top, 0, SheetDrop).Also(new RotateSkinPopup()),
                 Row(30,
                     PriceButton("For tickets", Palette.Pink, Image(Pictures.Ticket, 96), out var price)
-                        .Reports(Id, ButtonID.open_skin_ticket).As(out var forTickets),
-                    PriceButton("For adverts", Palette.Cyan, AdvertPrice(76), out var progress)
+                        .Also(new DimmedWhileTooDear()).Reports(Id, ButtonID.open_skin_ticket).As(out var forTickets),
+                    PriceButton("For adverts", Palette.Cyan, Image(Icons.Advert, 76), out var progress)
                         .Reports(Id, ButtonID.open_skin_ads).As(out var forAdverts),
                     UseButton(out var useCaption).As(out var use)).At(Anchor.Top, 0, -ButtonsDrop),
                 Sheet(
@@ -88,4 +88,11 @@ public static class ShopScreen
     private static Button UseButton(out Label caption) => Image(Shapes.Outline(ButtonHeight / 2, 6), 420, ButtonHeight)
         .Holding(Text("", TextStyle.Action with { Size = 60 }).As(out caption))
         .Pressable("Use").Reports(Id, ButtonID.use).Hidden();
+
+    private sealed class DimmedWhileTooDear : Motion
+    {
+        protected override void OnAttached() => Object.Add(new Fader());
+
+        protected override void Pose(float seconds) => Object.Get<Fader>().Alpha = SkinPopup.Instance.CanAfford ? 1 : 0.45f;
+    }
 }

@@ -9,7 +9,7 @@ namespace Torlinde.Content.Screens.Shop;
 internal sealed class ShopStage
 {
     private const float Drop = 500, CameraDistance = 24;
-    private const float BallRadius = 175, StepScale = 165, TubeScale = 135;
+    private const float BallRadius = 175, HopperScale = 165, StepScale = 205, TubeScale = 125;
     private const float StepReach = 230, StepLean = 14;
 
     /// <summary>Towards the player, so that the tops of the steps are seen although the camera is below them.</summary>
@@ -20,9 +20,9 @@ internal sealed class ShopStage
         Bob = Box.New("Bob").At(0, 75).Holding(Ball, Sparks, Aura);
         BallShow = new SceneObject("Ball").PlacedAt(new(0, -75, 0)).Holding(Bob);
         StepShow = new SceneObject("Steps").Hidden().Holding(LeftStep, RightStep, HopStart, HopEnd, Hopper);
-        TubeShow = new SceneObject("Tube").Hidden().Holding(Tube);
+        TubeShow = new SceneObject("Tube").PlacedAt(new(0, 45, 0)).Hidden().Holding(Tube);
 
-        var stand = new SceneObject("Stand").PlacedAt(new(0, -130, 0)).Holding(StepShow);
+        var stand = new SceneObject("Stand").PlacedAt(new(0, -105, 0)).Holding(StepShow);
         stand.LocalAngles = StepPitch * Vector3.UnitX;
         Root = Box.New("Stage").At(Anchor.Top, 0, -Drop).Holding(
             Eye(),
@@ -75,16 +75,19 @@ internal sealed class ShopStage
 
     public SceneObject HopEnd { get; } = Landing(side: 1);
 
-    public MeshView Hopper { get; } = BallModel.Bare().Scaled(StepScale);
+    public MeshView Hopper { get; } = BallModel.Bare().Scaled(HopperScale);
 
     public LineController Tube { get; } = TubeModel.Sample().Scaled(TubeScale);
 
     private static MeshView Step(int side) =>
-        StepModel.Bare().Scaled(1.25f * StepScale).PlacedAt(side * StepReach * Vector3.UnitX).Turned(side * StepLean);
+        StepModel.Bare().Scaled(StepScale).PlacedAt(side * StepReach * Vector3.UnitX).Turned(side * StepLean);
 
-    private static SceneObject Landing(int side) => new SceneObject("Landing").PlacedAt(
-        side * StepReach * Vector3.UnitX
-        + Vector3.Transform((1.25f * Sizes.Step.Y / 2 + Sizes.BallRadius) * StepScale * Vector3.UnitY, Angle.AboutZ(side * StepLean)));
+    private static SceneObject Landing(int side)
+    {
+        var height = Sizes.Step.Y / 2 * StepScale + Sizes.BallRadius * HopperScale;
+        return new SceneObject("Landing").PlacedAt(
+            side * StepReach * Vector3.UnitX + Vector3.Transform(height * Vector3.UnitY, Angle.AboutZ(side * StepLean)));
+    }
 
     private static Particles Emitter(string name, ParticleStyle style, Sprite? shape = null) => new SceneObject(name)
         .With(new Particles { Style = style, Sprite = shape ?? SoftShapes.Spark, SortingOrder = -1 });

@@ -7,11 +7,11 @@ namespace Torlinde.Content.Screens.Wheel;
 public static class WheelScreen
 {
     private const ScreenID Id = ScreenID.spin;
-    private const float WheelY = 150, ButtonY = -500, BadgeY = -680;
+    private const float WheelY = 130, ButtonY = -520, BadgeY = -700;
 
     public static SpinPopup Build() => Popup("Lucky wheel", Group("Body",
-            Group("Stars").Also(new Starfield()),
-            Sunburst(Palette.Violet.WithAlpha(0.55f), 1900).At(0, WheelY),
+            NightSky(),
+            Sunburst(Palette.Violet.WithAlpha(0.5f), 1700).At(0, WheelY),
             WheelModel.Build().At(0, WheelY).As(out var wheel),
             Box.New("Spins").At(0, ButtonY).Also(new Breathing()).Holding(
                 MainButton("FREE SPIN").Reports(Id, ButtonID.spin_free).As(out var free),
@@ -19,7 +19,7 @@ public static class WheelScreen
                 AdvertButton("SPIN").Reports(Id, ButtonID.spin_ads).As(out var advert)),
             Badge(out var timeLeft).At(0, BadgeY),
             BackButton().Reports(Id, ButtonID.close).As(out var close),
-            Title("LUCKY WHEEL"),
+            Title("LUCKY SPIN"),
             Cover(Palette.Ink.WithAlpha(0.8f)).Hidden().As(out var prize).Holding(
                 Group("Confetti").Also(new Confetti()),
                 DialogCard("You won!",

@@ -18,6 +18,8 @@ public sealed partial class SkinPopup
     private int _cost, _targetProgress;
     private SkinAdsProgress _skinAdsProgress = new();
 
+    public bool CanAfford => GameData.Instance.Coin >= _cost;
+
     public void CheckButton()
     {
         var shelf = Shelf;
@@ -37,7 +39,7 @@ public sealed partial class SkinPopup
 
     public void UnlockItemByTicket()
     {
-        if (GameData.Instance.Coin < _cost)
+        if (!CanAfford)
             return;
 
         Price.SpendTickets(_cost, LocationTracking.skin_popup);
