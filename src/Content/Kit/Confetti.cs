@@ -22,7 +22,8 @@ public sealed class Confetti : Visual
                 continue;
 
             var (fallen, phase) = (way % 1, _seconds * (2 + 3 * pace) + i);
-            var centre = Box.Rect.At(new Vector2(i * 0.7549f % 1, 1 - fallen)) + Sway * MathF.Sin(phase / 2) * Vector2.UnitX;
+            var centre = Box.Rect.At(new Vector2(i * 0.7549f % 1, 1 - fallen))
+                + Sway * MathF.Sin(phase / 2) * Vector2.UnitX;
             var pose = Matrix3x2.CreateScale(Scrap * new Vector2(1, MathF.Cos(phase)) * (0.7f + 0.5f * pace))
                 * Matrix3x2.CreateRotation(phase / 3) * Matrix3x2.CreateTranslation(centre);
             var color = Colors[i % Colors.Length].WithAlpha(Math.Min(0.9f, Math.Min(10 * fallen, 2 * (1 - fallen))));

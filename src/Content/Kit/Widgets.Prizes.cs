@@ -2,7 +2,7 @@ namespace Torlinde.Content.Kit;
 
 public static partial class Widgets
 {
-    /// <summary>A prize that swells and sinks in turning rays. It takes little more room than the prize itself.</summary>
+    /// <summary>A prize that swells and sinks in turning rays. The rays take no room in a column.</summary>
     public static Box Radiant(IScenePart prize, Rgba light)
     {
         var size = prize.GetBox().Height;
@@ -24,8 +24,8 @@ public static partial class Widgets
         Row(6, Image(Icons.Advert, size), Text("AD", TextStyle.Action with { Size = size * 0.6f })).Named("Advert");
 
     /// <summary>A main button with a caption and a price, in the colour that goes with that price.</summary>
-    public static Button TicketButton(string caption, float width = 620) =>
-        MainButton($"{caption} for a ticket", width, 160, Text(caption, TextStyle.Action with { Size = 72 }), TicketPrice());
+    public static Button TicketButton(string caption, float width = 620) => MainButton(
+        $"{caption} for a ticket", width, 160, Text(caption, TextStyle.Action with { Size = 72 }), TicketPrice());
 
     public static Button AdvertButton(string caption, float width = 620)
     {

@@ -21,7 +21,8 @@ public class FlyInTests
         Grants.ShowItemsUI(Coin, reward, callback: () => endings++, callbackOne: () =>
         {
             shown.Add(game.Saved.CoinFake);
-            Assert.Contains(Stage.FindAll<ItemShowUIController>(), icon => balance.Contains(icon.rect.PixelBounds.Centre));
+            Assert.Contains(Stage.FindAll<ItemShowUIController>(),
+                icon => balance.Contains(icon.rect.PixelBounds.Centre));
         });
         Assert.Equal((1 + reward, 1), (game.Saved.Coin, game.Saved.CoinFake));
 
@@ -59,7 +60,8 @@ public class FlyInTests
         var landings = 0;
         void LandsOnTarget()
         {
-            Assert.Contains(Stage.FindAll<BasePooling>(), icon => Vector3.Distance(icon.Object.Position, to.Position) < 0.01f);
+            Assert.Contains(Stage.FindAll<BasePooling>(),
+                icon => Vector3.Distance(icon.Object.Position, to.Position) < 0.01f);
             landings++;
         }
 
@@ -68,7 +70,8 @@ public class FlyInTests
             () => Grants.ShowItemsUIWithEndPos(Coin, 2, to, callbackOne: LandsOnTarget),
             () => Grants.ShowItemsUIWithPos(Coin, 2, from, to, callbackOne: LandsOnTarget),
             () => Grants.ShowItemsUIWithStartPos(Coin, 2, from),
-            () => Grants.ShowItemsSpriteToPos(Coin, default, to.Position.AsVector2(), 2, timeMove: 1, callbackOne: LandsOnTarget),
+            () => Grants.ShowItemsSpriteToPos(
+                Coin, default, to.Position.AsVector2(), 2, timeMove: 1, callbackOne: LandsOnTarget),
         ];
         foreach (var fly in flights)
         {

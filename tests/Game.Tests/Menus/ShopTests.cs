@@ -28,7 +28,8 @@ public class ShopTests
         game.Click("For tickets");
         game.Relaunch();
         var saved = game.Saved;
-        Assert.Equal((0, VipBall, 4, 6), (saved.Coin, saved.SkinSelectedID, saved.StepSelectedID, saved.TubeSelectedID));
+        Assert.Equal((0, VipBall, 4, 6),
+            (saved.Coin, saved.SkinSelectedID, saved.StepSelectedID, saved.TubeSelectedID));
         Assert.Equal([1, 6], saved.ListTubeUnlockedID);
     }
 
@@ -67,7 +68,8 @@ public class ShopTests
         Assert.Same(art.GetSkinMaterial(2), shop._ballSkin.Material);
         game.Click("STEP");
         game.ViewItem(8);
-        Assert.Equal((art.GetStepMaterial(8), art.GetSkinMaterial(11)), (shop._step2.Material, shop._ballStep.Material));
+        Assert.Equal((art.GetStepMaterial(8), art.GetSkinMaterial(11)),
+            (shop._step2.Material, shop._ballStep.Material));
         game.Click("TUBE");
         game.ViewItem(3);
         Assert.Same(art.GetTubeMaterial(3), shop._tubeShow.FindBelow<MeshView>()!.Material);

@@ -60,7 +60,8 @@ public class WheelTests
             game.ClaimPrize();
 
             var pointer = Wheel.arrow.Position;
-            var view = Wheel.listPieceController.MinBy(each => Vector3.Distance(each.img_icon.Object.Position, pointer))!;
+            var view = Wheel.listPieceController
+                .MinBy(each => Vector3.Distance(each.img_icon.Object.Position, pointer))!;
             Assert.Same(Wheel.listPieceController[slice], view);
             Assert.Equal(pointer.X, view.img_icon.Object.Position.X, tolerance: 0.01f);
             Assert.Equal(Promised(view.txt_value.Text), Possessions() - before);
@@ -77,7 +78,8 @@ public class WheelTests
 
         var draws = Enumerable.Range(0, 9000).Select(_ => Wheel.GetRandomPieceIndex()).ToLookup(slice => slice);
         Assert.Empty(draws[2]);
-        Assert.All(Wheel.wheelPieces, piece => Assert.Equal(100 * piece.Chance, draws[piece.Index].Count(), tolerance: 150f));
+        Assert.All(Wheel.wheelPieces,
+            piece => Assert.Equal(100 * piece.Chance, draws[piece.Index].Count(), tolerance: 150f));
     }
 
     [Fact]
@@ -94,7 +96,8 @@ public class WheelTests
     [InlineData(4 * 3600 + 1, null)]
     [InlineData(100 * 365 * 86400.0, null)]
     [InlineData(-100 * 365 * 86400.0, "04:00:00")]
-    public void The_wait_follows_the_wall_clock_and_is_never_longer_than_one_cool_down(double secondsLater, string? left)
+    public void The_wait_follows_the_wall_clock_and_is_never_longer_than_one_cool_down(
+        double secondsLater, string? left)
     {
         using var game = AtWheel(tickets: 0, TimeSpan.FromSeconds(secondsLater));
         Assert.True(game.Sees(left ?? "FREE SPIN"));
@@ -138,7 +141,8 @@ public class WheelTests
     {
         using var game = TestGame.AtHome();
         var screen = game.OpenWheel();
-        screen._configResources.Config[0] = new([SpinItemConfig.Currency(5, KorvaneSample.Spin.CurrencyType.Diamond)], 1);
+        screen._configResources.Config[0] =
+            new([SpinItemConfig.Currency(5, KorvaneSample.Spin.CurrencyType.Diamond)], 1);
         screen.UpdateData();
         var view = Wheel.listPieceController[0];
         Assert.Equal((screen.IconDiamond, "5"), (view.img_icon.Sprite, view.txt_value.Text));

@@ -17,7 +17,8 @@ public class WinScreenTests
 
         game.ClickTwice(Stage.Find<GiftEndLevelPopup>()!._claimButton, apart: 0.1);
         Assert.Equal($"{game.Saved.listScoreLevel[18]}", win.textScore.Text);
-        Assert.All(win.musicTabBar.listStar, star => Assert.Equal((win.musicTabBar.starSpr, 1), (star.Sprite, star.Color.A)));
+        Assert.All(win.musicTabBar.listStar,
+            star => Assert.Equal((win.musicTabBar.starSpr, 1), (star.Sprite, star.Color.A)));
         Assert.Equal((2, true, false), (game.Saved.Coin, win.iconTicket.Active, win.iconAds.Active));
         Assert.Equal(1, game.Saved.VictoryCount);
         Assert.Equal(["18 3"], game.Reports("game_star_end"));
@@ -93,7 +94,8 @@ public class WinScreenTests
     [InlineData(eUIName.WinPopup, "Record this song", SceneLoadManager.nameSceneRecord)]
     [InlineData(eUIName.LosePopup, null, SceneLoadManager.nameSceneHome)]
     [InlineData(eUIName.LosePopup, "Replay", GamePlay)]
-    public void The_other_buttons_and_the_back_key_leave_with_the_same_song(eUIName screen, string? button, string scene)
+    public void The_other_buttons_and_the_back_key_leave_with_the_same_song(
+        eUIName screen, string? button, string scene)
     {
         using var game = TestGame.AtHome();
         var result = game.EndSongWith<BaseUI>(screen);

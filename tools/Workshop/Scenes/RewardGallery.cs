@@ -6,7 +6,7 @@ using static Torlinde.Content.Kit.Widgets;
 
 namespace Torlinde.Workshop.Scenes;
 
-/// <summary>Takes the place of the home scene, with a button for each reward screen that the game itself never opens.</summary>
+/// <summary>Stands in for the home scene, with a button for each reward screen that the game never opens.</summary>
 public static class RewardGallery
 {
     public static GameDefinition Define() => In(DesktopGame.Define());
@@ -19,7 +19,8 @@ public static class RewardGallery
 
     private static IEnumerable<IScenePart> Build()
     {
-        var (revive, reward, victory) = (AlternativeScreens.Revive(), AlternativeScreens.Reward(), VictoryScreen.Build());
+        var (revive, reward, victory) =
+            (AlternativeScreens.Revive(), AlternativeScreens.Reward(), VictoryScreen.Build());
         void Offer(ItemResourceType kind, int amount, bool isAds)
         {
             Show(reward);
@@ -43,7 +44,8 @@ public static class RewardGallery
                 Opener("Victory", () => Show(victory))),
             FlyInViews.DiamondBalance(),
             TicketBalance());
-        return [SceneParts.Pool(), SceneParts.ScreenStack().Holding(menu, revive.Hidden(), reward.Hidden(), victory.Hidden())];
+        var screens = SceneParts.ScreenStack().Holding(menu, revive.Hidden(), reward.Hidden(), victory.Hidden());
+        return [SceneParts.Pool(), screens];
     }
 
     private static void Show(BaseUI screen)

@@ -2,7 +2,7 @@ using Torlinde.Workshop.Players;
 
 namespace Torlinde.Workshop.Tour;
 
-/// <summary>The screens that end a song, the shop, the wheel, and the reward screens that only the Workshop opens.</summary>
+/// <summary>The screens that end a song, the shop, the wheel, and those that only the Workshop opens.</summary>
 internal static class RewardChapters
 {
     public static void Win(Tourist player)

@@ -44,7 +44,8 @@ public static class ReviveScreen
         var band = Shapes.Ring(7);
         ring = Box.New("Ring", new Vector2(RingSize)).With(new Picture { Sprite = band, FillShape = FillShape.Radial });
         var light = Box.New("Light", new Vector2(2 * RingSize)).With(
-            new SweptPicture { Sprite = Pictures.Glow, Follows = ring, Color = Rgba.White.WithAlpha(0.3f), IsAdditive = true });
+            new SweptPicture { Sprite = Pictures.Glow, Follows = ring, IsAdditive = true })
+            .Tinted(Rgba.White.WithAlpha(0.3f));
         var digit = Image(null, 240).Holding(light, Image(band, RingSize).Tinted(Palette.Line), ring);
         return digit.Also(new Punch { Watched = () => digit.Sprite, Swell = 0.12f, Seconds = 0.35f });
     }

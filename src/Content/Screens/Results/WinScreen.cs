@@ -50,7 +50,8 @@ public static class WinScreen
             Radiant(Image(Pictures.TicketPair, 360), Palette.Gold),
             Text("", TextStyle.Number).As(out var count),
             Paragraph("Your first song, finished!\nEach ticket opens a new one.", lines: 2),
-            MainButton("CLAIM", width: 500).OnBackKey().Reports(ScreenID.giftEndLevel, ButtonID.claim).As(out var claim))
+            MainButton("CLAIM", width: 500).OnBackKey().Reports(ScreenID.giftEndLevel, ButtonID.claim)
+                .As(out var claim))
         .Reports(ScreenID.giftEndLevel)
         .With(new GiftEndLevelPopup { _textCount = count, _claimButton = claim, _countTicket = GiftTickets });
 

@@ -7,7 +7,8 @@ public static class FlyInViews
 {
     private const float IconSize = 120, PanelSize = 520;
 
-    public static AddItemEffectManager Manager() => SceneParts.FittedCanvas("FlyIn", CanvasOrder.FlyIn).As(out var canvas)
+    public static AddItemEffectManager Manager() =>
+        SceneParts.FittedCanvas("FlyIn", CanvasOrder.FlyIn).As(out var canvas)
         .Holding(
             IconOf(TicketBalance(), out var tickets),
             IconOf(DiamondBalance(), out var diamonds),
@@ -28,8 +29,8 @@ public static class FlyInViews
     public static Picture DiamondBalance() => Balance(Pictures.Diamond, TextType.Diamond).InLeftCorner();
 
     /// <summary>The burst of light that the icons come out of.</summary>
-    public static ItemShowUIController Panel() =>
-        Item("Reward", Glow(Palette.Gold.WithAlpha(0.5f), PanelSize), Sunburst(Palette.Gold.WithAlpha(0.5f), PanelSize));
+    public static ItemShowUIController Panel() => Item(
+        "Reward", Glow(Palette.Gold.WithAlpha(0.5f), PanelSize), Sunburst(Palette.Gold.WithAlpha(0.5f), PanelSize));
 
     public static ItemShowUIController Icon() => Item("Icon");
 
@@ -46,7 +47,9 @@ public static class FlyInViews
 
     private static ItemShowUIController Item(string name, params IEnumerable<IScenePart> behind) =>
         Box.New(name, new Vector2(IconSize)).As(out var box).Holding(behind)
-            .Holding(Image(null, IconSize).As(out var picture), Text("", TextStyle.Action).At(0, -IconSize).As(out var value))
+            .Holding(
+                Image(null, IconSize).As(out var picture),
+                Text("", TextStyle.Action).At(0, -IconSize).As(out var value))
             .With(new ItemShowUIController { rectTrans = box, displayImage = picture, valueText = value });
 
     private static ItemResourceData Items() => new()

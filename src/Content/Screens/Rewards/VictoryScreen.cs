@@ -16,7 +16,8 @@ public static class VictoryScreen
                 Sunburst(Palette.Gold.WithAlpha(0.3f), 1500).At(0, 560),
                 Box.New("Confetti").Across(Anchor.Top, 0, 900).Also(new Confetti()),
                 Text("VICTORY", TextStyle.Number).At(0, 610),
-                Row(30, Earned(Pictures.Ticket, out var tickets), Earned(Pictures.Diamond, out var diamonds)).At(0, 370),
+                Row(30, Earned(Pictures.Ticket, out var tickets), Earned(Pictures.Diamond, out var diamonds))
+                    .At(0, 370),
                 Card(BarWidth, BarHeight, BarHeight / 2).At(-50, 130).Holding(
                     Pill(Palette.Cyan, BarWidth, BarHeight).As(out var fill),
                     Text("", TextStyle.Action with { Size = 40, Glow = Palette.Ink }).As(out var percent),
@@ -51,7 +52,8 @@ public static class VictoryScreen
     }
 
     private static Picture Earned(Sprite currency, out Label amount) =>
-        Card(380, 190).Holding(Row(24, Image(currency, 140), Text("", TextStyle.Title with { Size = 96 }).As(out amount)));
+        Card(380, 190).Holding(
+            Row(24, Image(currency, 140), Text("", TextStyle.Title with { Size = 96 }).As(out amount)));
 
     private static Box Slot(Label label, int factor) => Box.New("Slot", new Vector2(SlotWidth, SlotHeight)).Holding(
         Shape(Shapes.Rounded(28), Rgba.Lerp(Palette.Raised, Palette.Violet, (factor - 2) / 3f)).Stretched(4), label);

@@ -34,5 +34,6 @@ internal static class ShopCell
     private static Sprite Tile(Rgba light) => Drawings.Colored("Shop/tile", light);
 
     private static Picture Mark(Sprite icon, Rgba disc, Rgba ink) =>
-        Image(Shapes.Disc, MarkSize).Tinted(disc).Pinned(Anchor.BottomRight, -12, 12).Holding(Image(icon, 40).Tinted(ink));
+        Image(Shapes.Disc, MarkSize).Tinted(disc).Pinned(Anchor.BottomRight, -12, 12)
+            .Holding(Image(icon, 40).Tinted(ink));
 }

@@ -25,8 +25,8 @@ public static class ShopScreen
                         .Reports(Id, ButtonID.open_skin_ads).As(out var forAdverts),
                     UseButton(out var useCaption).As(out var use)).At(Anchor.Top, 0, -ButtonsDrop),
                 Sheet(
-                    Box.New("Tabs").Across(Anchor.Top, -10, TabHeight).Holding(Underline().As(out var bar)).Holding(tabs)
-                        .As(out var tabRow),
+                    Box.New("Tabs").Across(Anchor.Top, -10, TabHeight).Holding(Underline().As(out var bar))
+                        .Holding(tabs).As(out var tabRow),
                     ScrollList(Box.New("Grid").With(ShopCell.Grid()).As(out var grid))
                         .Stretched(0, TabHeight + 16, 0, Metrics.BannerHeight)),
                 BackButton().Reports(Id, ButtonID.close).As(out var back),
@@ -75,24 +75,28 @@ public static class ShopScreen
 
     private static Button Tab(int index, string caption, ButtonID report) =>
         Box.New(caption, new Vector2(TabPitch, TabHeight)).At((index - 1) * TabPitch, 0)
-            .Holding(Text(caption, TextStyle.Action with { Size = 50, Color = Palette.Muted })).Pressable().Reports(Id, report);
+            .Holding(Text(caption, TextStyle.Action with { Size = 50, Color = Palette.Muted }))
+            .Pressable().Reports(Id, report);
 
-    /// <summary>The shop sizes the bar by the screen's pixels, so the line that is seen is a child of fixed size.</summary>
-    private static Box Underline() => Box.New("Bar").At(Anchor.Bottom, -TabPitch, 12).Holding(Pill(Palette.Cyan, 190, 10));
+    /// <summary>The shop sizes the bar by the screen's pixels, so the line is a child of fixed size.</summary>
+    private static Box Underline() =>
+        Box.New("Bar").At(Anchor.Bottom, -TabPitch, 12).Holding(Pill(Palette.Cyan, 190, 10));
 
     private static Button PriceButton(string name, Rgba color, Picture currency, out Label amount) =>
-        PillButton(name, color, 340, ButtonHeight, currency, Text("", TextStyle.Action with { Size = 60 }).As(out amount))
-            .Hidden();
+        PillButton(name, color, 340, ButtonHeight, currency, Caption().As(out amount)).Hidden();
 
     /// <summary>An outline, since its caption takes the same colour.</summary>
     private static Button UseButton(out Label caption) => Image(Shapes.Outline(ButtonHeight / 2, 6), 420, ButtonHeight)
-        .Holding(Text("", TextStyle.Action with { Size = 60 }).As(out caption))
+        .Holding(Caption().As(out caption))
         .Pressable("Use").Reports(Id, ButtonID.use).Hidden();
+
+    private static Label Caption() => Text("", TextStyle.Action with { Size = 60 });
 
     private sealed class DimmedWhileTooDear : Motion
     {
         protected override void OnAttached() => Object.Add(new Fader());
 
-        protected override void Pose(float seconds) => Object.Get<Fader>().Alpha = SkinPopup.Instance.CanAfford ? 1 : 0.45f;
+        protected override void Pose(float seconds) =>
+            Object.Get<Fader>().Alpha = SkinPopup.Instance.CanAfford ? 1 : 0.45f;
     }
 }

@@ -26,7 +26,8 @@ internal sealed class ShopStage
         stand.LocalAngles = StepPitch * Vector3.UnitX;
         Root = Box.New("Stage").At(Anchor.Top, 0, -Drop).Holding(
             Eye(),
-            new SceneObject("Wall").With(new Backdrop { Theme = new(Palette.Sky, Palette.Ink, Palette.Violet), Z = -2 }),
+            new SceneObject("Wall")
+                .With(new Backdrop { Theme = new(Palette.Sky, Palette.Ink, Palette.Violet), Z = -2 }),
             Lamp(new(-330, 120, 120), Palette.Cyan), Lamp(new(330, -120, 120), Palette.Pink),
             BallShow, stand, TubeShow);
         Root.Object.Layer = Layer.Showcase;
@@ -85,8 +86,8 @@ internal sealed class ShopStage
     private static SceneObject Landing(int side)
     {
         var height = Sizes.Step.Y / 2 * StepScale + Sizes.BallRadius * HopperScale;
-        return new SceneObject("Landing").PlacedAt(
-            side * StepReach * Vector3.UnitX + Vector3.Transform(height * Vector3.UnitY, Angle.AboutZ(side * StepLean)));
+        var aboveStep = Vector3.Transform(height * Vector3.UnitY, Angle.AboutZ(side * StepLean));
+        return new SceneObject("Landing").PlacedAt(side * StepReach * Vector3.UnitX + aboveStep);
     }
 
     private static Particles Emitter(string name, ParticleStyle style, Sprite? shape = null) => new SceneObject(name)

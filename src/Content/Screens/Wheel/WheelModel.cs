@@ -26,10 +26,11 @@ internal static class WheelModel
             arrow = arrow.Object,
         });
 
-    /// <summary>Its face is turned by the angle at which it rests, so that a drawn slice stops upright under the pointer.</summary>
+    /// <summary>Its face is turned back by its resting angle, so it stops upright under the pointer.</summary>
     private static PieceController Slice() => Box.New("Slice").Holding(
             Box.New("Face").Turned(PickerWheel.RestAngle).Holding(
-                Text("", TextStyle.Action with { Size = 44, Glow = Palette.Ink.WithAlpha(0.6f) }, 250).At(0, 352).As(out var text),
+                Text("", TextStyle.Action with { Size = 44, Glow = Palette.Ink.WithAlpha(0.6f) }, 250)
+                    .At(0, 352).As(out var text),
                 Image(null, 165).At(0, 244).As(out var icon)))
         .With(new PieceController { img_icon = icon, txt_value = text, spriteIcons = PrizeIcons });
 

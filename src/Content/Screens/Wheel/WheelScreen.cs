@@ -51,5 +51,6 @@ public static class WheelScreen
 
     private static Picture Badge(out Label timeLeft) => Card(600, 96, 48).Holding(
         Text("Free spin in", TextStyle.Body with { Color = Palette.Muted }).Pinned(Anchor.Left, 52),
-        Text("", TextStyle.Action with { Color = Palette.Cyan }, 250, Anchor.Left).Pinned(Anchor.Right, -40).As(out timeLeft));
+        Text("", TextStyle.Action with { Color = Palette.Cyan }, 250, Anchor.Left).Pinned(Anchor.Right, -40)
+            .As(out timeLeft));
 }

@@ -1,6 +1,6 @@
 namespace Torlinde.Menus;
 
-/// <summary>Hands out one reward, doubled for an advert. No flow opens it yet, and a skin is only shown, not granted.</summary>
+/// <summary>Hands out one reward, doubled for an advert. No flow opens it yet, and a skin is only shown.</summary>
 public class RewardPopupBase : BaseUI
 {
     private const int CoinSprite = 0, DiamondSprite = 1, SkinSprite = 2;
@@ -135,7 +135,8 @@ public class RewardPopupBase : BaseUI
         };
     }
 
-    private void CollectForAdvert(LocationTracking place) => Price.WatchAdvert(place, () => GetReward(value, isAds: true));
+    private void CollectForAdvert(LocationTracking place) =>
+        Price.WatchAdvert(place, () => GetReward(value, isAds: true));
 
     private Routine InvokeNoThankBtn() => btn_nothanks.ShowAfter(NoThanksDelay);
 }

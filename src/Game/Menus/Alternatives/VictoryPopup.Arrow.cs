@@ -35,10 +35,10 @@ public partial class VictoryPopup
     {
         while (true)
         {
-            var x = arrowRect.AnchoredPosition.X;
+            var (x, edges) = (arrowRect.AnchoredPosition.X, listLimitPosXSlotSlider);
             for (var slot = 0; slot < Multipliers.Count; slot++)
             {
-                if (slot != indexSlotSlider && listLimitPosXSlotSlider[slot] <= x && x < listLimitPosXSlotSlider[slot + 1])
+                if (slot != indexSlotSlider && edges[slot] <= x && x < edges[slot + 1])
                     EnterSlot(slot);
             }
 

@@ -65,7 +65,8 @@ public sealed partial class AddItemEffectManager
 
     private ItemShowUIController OpenPanel(ItemResourceType kind)
     {
-        var panel = Take<ItemShowUIController>(eTemplatePool.ItemRewardUIShow, posRewardUI, posRewardUI.Object.Position);
+        var panel = Take<ItemShowUIController>(
+            eTemplatePool.ItemRewardUIShow, posRewardUI, posRewardUI.Object.Position);
         panel.SetItemType(kind);
         panel.EnableDisplayImage(false);
         panel.SetValueText("");

@@ -33,7 +33,7 @@ public sealed partial class AddItemEffectManager : SingletonComponent<AddItemEff
         Type2,
     }
 
-    /// <summary>Adds to a saved balance. Whoever spends, with a negative amount, has checked that there is enough.</summary>
+    /// <summary>Adds to a saved balance. Whoever spends, with a negative amount, has checked the balance.</summary>
     public void SetData(ItemResourceType itemType, int amount)
     {
         Store(itemType, amount);

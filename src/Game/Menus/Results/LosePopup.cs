@@ -15,7 +15,8 @@ public sealed class LosePopup : SingletonUI<LosePopup>
     public void InitItemSong() =>
         SongResult.Suggest(itemSelectSongs, idSongs = [.. Enumerable.Range(0, GameConfig.TotalLevel)]);
 
-    public void CheckStateItem(Component sender, object[]? param) => ItemSelectSong.RelayPreview(itemSelectSongs, param);
+    public void CheckStateItem(Component sender, object[]? param) =>
+        ItemSelectSong.RelayPreview(itemSelectSongs, param);
 
     protected override void InitSingleton()
     {

@@ -11,8 +11,8 @@ internal static class SongResult
 
     public static int Stars => GameplayMenu.Instance.countStar;
 
-    public static void Report() =>
-        TrackingManager.Instance.TrackEvent("game_star_end", new() { ["current_song"] = Song, ["current_star"] = Stars });
+    public static void Report() => TrackingManager.Instance.TrackEvent(
+        "game_star_end", new() { ["current_song"] = Song, ["current_star"] = Stars });
 
     /// <summary>Gives each row a song drawn from the pool, which that song leaves.</summary>
     public static void Suggest(IEnumerable<ItemSelectSong> rows, List<int> pool)

@@ -54,7 +54,8 @@ public sealed class WinPopup : SingletonUI<WinPopup>
             Price.ColorOf(playButtonColors, isFree: IsAllUnlocked);
     }
 
-    public void CheckStateItem(Component sender, object[]? param) => ItemSelectSong.RelayPreview(itemSelectSongs, param);
+    public void CheckStateItem(Component sender, object[]? param) =>
+        ItemSelectSong.RelayPreview(itemSelectSongs, param);
 
     protected override void InitSingleton()
     {

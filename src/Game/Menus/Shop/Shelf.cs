@@ -1,6 +1,6 @@
 namespace Torlinde.Menus;
 
-/// <summary>One kind of look: what is on sale, and what the player has of it. It lets the three be treated alike.</summary>
+/// <summary>One kind of look, as it is sold and as the player has it, so that the three are treated alike.</summary>
 /// <param name="Owned">The saved list, in the order of unlocking.</param>
 internal sealed record Shelf(
     ShopConfig Offer, List<int> Owned, Func<List<int>> Locked, Func<int> InUse, Action<int> Use, Action<int> Unlock,

@@ -2,7 +2,7 @@ using KorvaneSample.Spin;
 
 namespace Torlinde.Menus;
 
-/// <summary>The lucky wheel itself. This file lays out its slices and draws one; the other turns the disc to it.</summary>
+/// <summary>The lucky wheel itself. This file lays out its slices and draws one; the other turns the disc.</summary>
 public sealed partial class PickerWheel : Component
 {
     public required SceneObject wheelCircle;

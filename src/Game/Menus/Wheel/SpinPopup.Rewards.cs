@@ -45,25 +45,25 @@ public sealed partial class SpinPopup
         {
             case { IsCurrency: true }: GrantTickets(reward.RewardValue); break;
             case { IsSpentOut: true }: GrantTickets(1); break;
-            case { ItemTypes: ItemTypes.Skin }: GrantLook(SkinItemType.Skin, PrizeLook.BallIcon); break;
-            case { ItemTypes: ItemTypes.Step }: GrantLook(SkinItemType.Step, PrizeLook.StepIcon); break;
+            case { ItemTypes: ItemTypes.Skin }: GrantLook(SkinItemType.Skin, PrizeLook.BallIcon, "+1 Skin"); break;
+            case { ItemTypes: ItemTypes.Step }: GrantLook(SkinItemType.Step, PrizeLook.StepIcon, "+1 Step"); break;
             case { ItemTypes: ItemTypes.Song }: GrantSongs(reward.RewardValue); break;
         }
     }
 
     private void GrantTickets(int count)
     {
-        ShowPrize(PrizeLook.TicketIcon(count), PrizeLook.Tickets(count));
+        ShowPrize(PrizeLook.TicketIcon(count), $"+{PrizeLook.Tickets(count)}");
         AddItemEffectManager.Instance.SetData(ItemResourceType.Coin, count);
         Earnings.Report(ItemResourceType.Coin, count, LocationTracking.spin_popup);
     }
 
-    private void GrantLook(SkinItemType kind, int icon)
+    private void GrantLook(SkinItemType kind, int icon, string text)
     {
         var shelf = Shelf.Of(kind);
         shelf.UnlockAndUse(shelf.Locked().GetRandom());
         this.PostEvent(EventID.UpdateSkin);
-        ShowPrize(icon, $"1 {kind}");
+        ShowPrize(icon, text);
     }
 
     private void GrantSongs(int count)
@@ -73,8 +73,8 @@ public sealed partial class SpinPopup
             data.UnlockLevel(locked.GetRandom());
         // Home stays open beneath the wheel, and would go on asking an advert for a song that has just been won.
         HomeMenuBase.Find()?.UpdateNewSong();
-        ShowPrize(PrizeLook.SongIcon, PrizeLook.Songs(count));
+        ShowPrize(PrizeLook.SongIcon, $"+{PrizeLook.Songs(count)}");
     }
 
-    private void ShowPrize(int icon, string what) => (iconReward.Sprite, rewardTxt.Text) = (rewardSprites[icon], $"+{what}");
+    private void ShowPrize(int icon, string text) => (iconReward.Sprite, rewardTxt.Text) = (rewardSprites[icon], text);
 }

@@ -22,7 +22,7 @@ public sealed partial class SpinPopup : SingletonUI<SpinPopup>
 
     public Sprite IconDiamond => _iconDiamond;
 
-    /// <summary>Also turns prizes of which none is left into a ticket. That changes the asset, for the whole run.</summary>
+    /// <summary>Also turns prizes of which none is left into a ticket, in the asset and so for the run.</summary>
     public void GetData()
     {
         CheckCountDownSpin();
