@@ -33,6 +33,7 @@ public class WheelTests
         game.WatchAdvert();
         game.ClaimPrize();
         Assert.Equal(["Coin 1 spend spin_popup"], game.EconomyReports());
+        Assert.Same(GameConfig.Instance.GetSkinMaterial(game.Saved.SkinSelectedID), game.Level.meshBall.Material);
 
         var restingAngle = Wheel.wheelCircle.LocalAngles.Z;
         game.Relaunch(() => game.Machine.UtcNow += TimeSpan.FromHours(1));

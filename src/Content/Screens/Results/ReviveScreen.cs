@@ -19,7 +19,7 @@ public static class ReviveScreen
                     TicketButton("REVIVE").Reports(Id, ButtonID.continues).As(out var ticket),
                     AdvertButton("REVIVE").Reports(Id, ButtonID.revive_ads).As(out var advert)),
                 NoThanksButton(Id).At(0, -400).As(out var decline)),
-            TicketBalance()), dim: 0.86f).As(out var popup)
+            TicketBalance()), dim: 0.92f).As(out var popup)
         .Reports(Id).With(new GameplayRevivePopup
         {
             _reviveButton = advert,

@@ -63,6 +63,7 @@ public sealed partial class SpinPopup
         var shelf = Shelf.Of(kind);
         shelf.UnlockAndUse(shelf.Locked().GetRandom());
         this.PostEvent(EventID.UpdateSkin);
+        LevelController.Find()?.SetUp();
         ShowPrize(icon, text);
     }
 
