@@ -35,7 +35,7 @@ internal static class NeonLettering
                 <feGaussianBlur stdDeviation="{top / 3}"/>
               </filter>
               {Letters($"fill='#{halo}' filter='url(#halo)' opacity='.85'")}
-              {Letters($"stroke='#0B0820' stroke-width='{size / 11}' stroke-linejoin='round' opacity='.6'")}
+              {Letters($"stroke='#0B0820' stroke-width='{size / 8}' stroke-linejoin='round' opacity='.8'")}
               {Letters($"fill='url(#fill)'")}
             </svg>
             """);

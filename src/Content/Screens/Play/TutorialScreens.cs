@@ -33,7 +33,8 @@ internal static class TutorialScreens
     public static TutorialPopup Page() => Dialog("HOW TO PLAY",
             Text(Lesson, TextStyle.Strong),
             Legend(),
-            Paragraph($"{HowToTap}.\n{Gates}.", lines: 3),
+            Text(HowToTap, TextStyle.Body with { Color = Palette.Cyan }),
+            Text(Gates, TextStyle.Caption),
             MainButton("GOT IT").OnBackKey().As(out var back))
         .With(new TutorialPopup { btnBack = back });
 
