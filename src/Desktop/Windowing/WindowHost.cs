@@ -118,5 +118,7 @@ public sealed class WindowHost : IHost, IDisposable
         Renderer.Draw(_list, size, PixelArea.InMiddleOf(size, Display.Size));
         _window.Present();
         Renderer.Prepare();
+        if (_soundFeed is not null)
+            Precompiler.Start();
     }
 }
