@@ -8,7 +8,9 @@ namespace Torlinde.Workshop.Bench;
 /// <summary>What a song costs from its loading to its finish, and how true its timing is.</summary>
 internal static class PlayMeasurements
 {
-    private const int Song = 18;
+    /// <summary>One of the busiest, played in hard mode, where it has the most rings.</summary>
+    private const int Song = 15;
+
     private const double Megabyte = 1 << 20;
 
     /// <summary>How long the frames after a first ring or a first tap are searched for a hitch.</summary>
@@ -66,6 +68,7 @@ internal static class PlayMeasurements
     {
         var watch = new Stopwatch();
         player.Saved.RegisterListener(EventID.ResetTime, (_, _) => watch.Start());
+        player.Saved.isHardMode = true;
         SongStart.Play(Song);
         player.WaitUntil(() => GameManager.IsInstanceValid);
         return watch.Elapsed.TotalMilliseconds;

@@ -10,14 +10,15 @@ public static class SaveGameData
         GameData.Instance.Data = new DataField();
         GameDataControl.LoadAllData();
         SaveRepair.Mend(GameData.Instance.Data);
-        // The first save of a list is slow, and would otherwise fall on a song's first tap.
-        new SaveUtility<List<int>> { value = [0] }.Encode();
         OnAllDataLoaded();
     }
 
     public static void OnAllDataLoaded() => GameData.Instance.OnAllDataLoaded();
 
     public static void SaveData<T>(eData filename, T value) => new SaveUtility<T>().SaveData(filename, value);
+
+    /// <summary>For a value that changes in the middle of a song: the caller doesn't wait for the disk.</summary>
+    public static void StartSaving<T>(eData filename, T value) => new SaveUtility<T>().StartSaving(filename, value);
 
     public static void LoadData<T>(eData filename, ref T variable) =>
         new SaveUtility<T>().LoadData(filename, ref variable);

@@ -50,6 +50,7 @@ public sealed class SaveUtility<T>
     public void SaveData(eData filename, T vl)
     {
         value = vl;
+        BackgroundSaves.Finish();
         try
         {
             Machine.Files.Replace(PathOf(filename), Encode());
@@ -61,6 +62,24 @@ public sealed class SaveUtility<T>
         }
     }
 
+    /// <summary>The same, but it returns as soon as the writing has been started.</summary>
+    public void StartSaving(eData filename, T vl)
+    {
+        value = vl;
+        var (files, path, content) = (Machine.Files, PathOf(filename), Encode().ToArray());
+        BackgroundSaves.Start(() =>
+        {
+            try
+            {
+                files.Replace(path, content);
+            }
+            catch (Exception exception) when (exception.IsFileTrouble())
+            {
+                LogFailure(filename, exception);
+            }
+        });
+    }
+
     /// <summary>
     /// Reads the file into <paramref name="vl"/>, which otherwise keeps its value. A file that is missing or doesn't
     /// parse is written from it; one that can't be read is left alone, as it may be sound.
@@ -68,6 +87,7 @@ public sealed class SaveUtility<T>
     public void LoadData(eData filename, ref T vl)
     {
         var path = PathOf(filename);
+        BackgroundSaves.Finish();
         try
         {
             if (Machine.Files.Exists(path))
@@ -88,7 +108,7 @@ public sealed class SaveUtility<T>
     }
 
     /// <summary>The content of the file, good until the next call.</summary>
-    internal ReadOnlySpan<byte> Encode()
+    private ReadOnlySpan<byte> Encode()
     {
         Written.ResetWrittenCount();
         Writer.Reset();

@@ -47,10 +47,10 @@ public sealed partial class GameData
     }
 
     /// <summary>Call after changing an entry of <see cref="listStarLevel"/> in place.</summary>
-    public void SaveStarToListStar() => SaveGameData.SaveData(eData.listStarLevel, listStarLevel);
+    public void SaveStarToListStar() => SaveGameData.StartSaving(eData.listStarLevel, listStarLevel);
 
     /// <summary>Call after changing an entry of <see cref="listScoreLevel"/> in place.</summary>
-    public void SaveScoreToListScore() => SaveGameData.SaveData(eData.listScoreLevel, listScoreLevel);
+    public void SaveScoreToListScore() => SaveGameData.StartSaving(eData.listScoreLevel, listScoreLevel);
 
     private static int AtMostLastSong(int level) => Math.Min(level, GameConfig.TotalLevel - 1);
 }

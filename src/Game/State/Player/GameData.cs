@@ -41,6 +41,8 @@ public sealed partial class GameData : SingletonComponent<GameData>
         SaveGameData.LoadAllData();
     }
 
+    protected override void OnDestroyed() => BackgroundSaves.Finish();
+
     private static void AddOnce(eData key, List<int> ids, int id)
     {
         if (ids.Contains(id))
