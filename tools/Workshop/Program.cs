@@ -2,6 +2,7 @@ using System.CommandLine;
 using Torlinde.Workshop;
 using Torlinde.Workshop.Bench;
 using Torlinde.Workshop.Scenes;
+using Torlinde.Workshop.Soak;
 using Torlinde.Workshop.Tour;
 
 var workshop = new RootCommand("The authors' side of Torlinde.")
@@ -9,6 +10,7 @@ var workshop = new RootCommand("The authors' side of Torlinde.")
     SceneCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
     SongCommand.Create(),
 };
 
