@@ -5,7 +5,7 @@ namespace Torlinde.Desktop.Rendering;
 /// <summary>Draws the backdrop and the pools of light on it.</summary>
 internal sealed class BackdropPainter(GL gl)
 {
-    private const int MostLights = 24, Columns = 24, Rows = 42;
+    private const int MostLights = 24, Columns = 15, Rows = 27;
 
     private readonly Geometry _grid = Geometry.Of(gl, Mesh.Grid(
         Columns, Rows, (x, y) => (new Vector3(2f * x / Columns - 1, 2f * y / Rows - 1, 0), Vector3.UnitZ)));

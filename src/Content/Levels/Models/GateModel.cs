@@ -8,7 +8,7 @@ internal static class GateModel
 
     private const float PostRadius = 0.2f, PostHeight = 1, LineWidth = 9 * Sizes.GateReach;
 
-    private static readonly Rgba Shut = Rgba.Hex(0xFF2E6A), Open = Rgba.Hex(0x7DFFD8);
+    private static readonly Rgba Shut = Rgba.Hex(0xFF2E6A), Open = Rgba.Hex(0x8FD0FF);
 
     private static readonly Mesh Posts = AtBothPosts(Meshes.Cylinder(PostRadius, PostHeight, PostRadius, segments: 16));
 
