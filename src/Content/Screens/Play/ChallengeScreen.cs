@@ -4,7 +4,8 @@ namespace Torlinde.Content.Screens.Play;
 internal static class ChallengeScreen
 {
     public static DemoGamePlay2 Build() => Group("Challenge",
-            Cover(Palette.Ink.WithAlpha(0.62f)).Named("Answer").With(new Button { ActsOnPress = true }).As(out var answer),
+            Cover(Palette.Ink.WithAlpha(0.62f)).Named("Answer")
+                .With(new Button { ActsOnPress = true }).As(out var answer),
             Text("BONUS!", TextStyle.Number with { Size = 110, Gradient = Palette.SweepOf(Palette.Gold), Glow = null })
                 .At(0, -610).Also(new Breathing { Period = 0.4f }),
             Image(Shapes.Disc, DemoGamePlay2.ClosedSize - 30).Tinted(Palette.Ink.WithAlpha(0.7f)).Holding(

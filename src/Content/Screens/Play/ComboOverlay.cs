@@ -3,12 +3,16 @@ using Torlinde.Scripts.GamePlay.ComboFxScripts;
 
 namespace Torlinde.Content.Screens.Play;
 
-/// <summary>The combo's praise and count. It keeps to the upper right, which the ball has already left behind.</summary>
+/// <summary>
+/// The combo's praise and count. It keeps to the upper right, which the ball has already left behind.
+/// </summary>
 internal static class ComboOverlay
 {
     private const float PraiseSize = 62, GlyphSize = 132;
 
-    /// <summary>The lettering is drawn at the size of the highest combo and shrunk, so that it is never blurred.</summary>
+    /// <summary>
+    /// The lettering is drawn at the size of the highest combo and shrunk, so that it is never blurred.
+    /// </summary>
     private const float Shrink = 1 / 1.5f;
 
     private static readonly string[] Praise = ["NICE", "COOL", "GREAT", "SUPER", "AMAZING", "BLAZING", "STELLAR"];

@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Screens.Play;
 
-/// <summary>Draws a word as a sprite: heavy italics in a gradient, with a dark edge and a halo to stand out from any level.</summary>
+/// <summary>
+/// Draws a word as a sprite: heavy italics in a gradient, with a dark edge and a halo to stand out from any level.
+/// </summary>
 internal static class NeonLettering
 {
     /// <summary>The room around the letters that the halo needs, in ems.</summary>

@@ -3,12 +3,15 @@ namespace Torlinde.Content.Screens.Play;
 /// <summary>What lies over a song: the pause button, the bar with its stars, the score, and the pause view.</summary>
 internal static class PlayHud
 {
-    private const float BarHeight = 30, BarFrame = 5, StarSize = 78;
+    private const float BarHeight = 30, BarFrame = 5, StarSize = 78, FlashSize = 3 * StarSize;
 
     public static GameplayMenu Build()
     {
         Picture[] stars = [.. Enumerable.Range(0, 3).Select(_ => Image(Icons.Star, StarSize).Tinted(Palette.Line))];
         var score = Text("0", TextStyle.Number with { Size = 112 }, Metrics.ContentWidth).At(Anchor.Top, 0, -222);
+        Warmup.Add(Pictures.GoldStar, StarSize);
+        Warmup.Add(Pictures.Glow, FlashSize);
+        Warmup.Add(Shapes.Pill, BarHeight * Shapes.Pill.Size.X / (2 * Shapes.Pill.Border.Y));
         return Group("HUD",
                 Shade(),
                 Bar(stars, out var progress).At(Anchor.Top, 0, -Metrics.HeaderMiddle),
@@ -45,7 +48,7 @@ internal static class PlayHud
     /// <summary>A star that leaps and throws light at the moment it is earned.</summary>
     private static Box Flaring(Picture star)
     {
-        var flash = Glow(Palette.Gold.WithAlpha(0), 3 * StarSize);
+        var flash = Glow(Palette.Gold.WithAlpha(0), FlashSize);
         return Box.New("Star", new Vector2(StarSize))
             .Holding(flash, Image(Icons.Star, StarSize + 16).Tinted(Palette.Ink), star)
             .Also(new Punch { Watched = () => star.Sprite, Swell = 0.9f, Seconds = 0.55f, Flash = flash });

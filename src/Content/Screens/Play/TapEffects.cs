@@ -37,12 +37,15 @@ internal static class TapEffects
     }
 
     public static BasePooling Burst() => new SceneObject("Burst")
-        .Holding(new SceneObject("Wave").Also(new SpriteView { Sprite = Shockwave.Circle, IsAdditive = true, SortingOrder = 1 })
+        .Holding(new SceneObject("Wave")
+            .Also(new SpriteView { Sprite = Shockwave.Circle, IsAdditive = true, SortingOrder = 1 })
             .With(new Shockwave()))
         .Also(new Particles { Style = Shards, SortingOrder = 1 })
         .With(new BasePooling());
 
-    /// <summary>Moves a word in from the side of the picture, when its ring is so near that it would be cut off.</summary>
+    /// <summary>
+    /// Moves a word in from the side of the picture, when its ring is so near that it would be cut off.
+    /// </summary>
     private sealed class InView : Component
     {
         protected override void OnLayout()
@@ -54,7 +57,8 @@ internal static class TapEffects
             var seen = camera.WorldToScreen(Object.Position);
             var half = Vector3.UnitX * Object.Get<SpriteView>().Size.X / 2;
             var room = Math.Min(camera.WorldToScreen(Object.PointToWorld(half)).X - seen.X, Display.Size.X / 2);
-            Object.Position = camera.ScreenToWorld(new(Math.Clamp(seen.X, room, Display.Size.X - room), seen.Y), seen.Z);
+            seen.X = Math.Clamp(seen.X, room, Display.Size.X - room);
+            Object.Position = camera.ScreenToWorld(seen.AsVector2(), seen.Z);
         }
     }
 

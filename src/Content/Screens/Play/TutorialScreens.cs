@@ -25,7 +25,8 @@ internal static class TutorialScreens
         card.Holding(text.At(0, 66).Hidden());
         return Group("Tutorial",
                 Group("Lesson", card.Also(new Appearing { FromScale = 0.9f }),
-                        hand.Also(new AtTheRing()).Also(new Appearing { Delay = StoppingSeconds, FromScale = 0.6f }))
+                        Box.New("Pointer").Also(new AtTheRing())
+                            .Holding(hand.Also(new Appearing { Delay = StoppingSeconds, FromScale = 0.6f })))
                     .Hidden().As(out var lesson))
             .With(new DarkScreen { _hand = lesson.Object, _txtTutorial = text });
     }
@@ -44,15 +45,24 @@ internal static class TutorialScreens
     private static StackLayout Meaning(Rgba color, string word) => Row(22,
         Box.New("Ring", new Vector2(62)).With(new Hoop { Thickness = 10, Color = color }), Text(word, TextStyle.Body));
 
-    /// <summary>Keeps its object on the lower right edge of the ring that waits for the tap.</summary>
+    /// <summary>
+    /// Keeps its object on the lower right of the ring that waits, or mirrored if that is far to the right.
+    /// </summary>
     private sealed class AtTheRing : Component
     {
+        private const float FarRight = 0.68f;
+
         private static readonly Vector3 Edge = new(0.75f, -0.95f, 0);
 
         protected override void OnLayout()
         {
-            if (LevelController.Find() is { CanTap: true } level && Camera.Shown is { } camera)
-                Object.Position = Canvas.ToWorld(camera.WorldToScreen(level.TransformRing.Position + Edge).AsVector2());
+            if (LevelController.Find() is not { CanTap: true } level || Camera.Shown is not { } camera)
+                return;
+
+            var ring = level.TransformRing.Position;
+            var mirror = Vector3.One with { X = camera.WorldToScreen(ring).X > FarRight * Display.Size.X ? -1 : 1 };
+            Object.LocalScale = mirror;
+            Object.Position = Canvas.ToWorld(camera.WorldToScreen(ring + mirror * Edge).AsVector2());
         }
     }
 

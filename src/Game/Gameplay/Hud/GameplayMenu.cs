@@ -1,11 +1,15 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>The HUD of a play. This file holds its buttons and the pause; the others its score and the tutorial's effects.</summary>
+/// <summary>
+/// The HUD of a play. This file holds its buttons and the pause; the others its score and the tutorial's effects.
+/// </summary>
 public sealed partial class GameplayMenu : SingletonUI<GameplayMenu>
 {
     public required Button pauseBtn, continueBtn, homeBtn;
 
-    /// <summary>What covers the level while the continue button is shown. It holds that button and the home button.</summary>
+    /// <summary>
+    /// What covers the level while the continue button is shown. It holds that button and the home button.
+    /// </summary>
     public required SceneObject pauseView;
 
     /// <summary>The time scale that was in force when the game was last paused.</summary>
@@ -44,7 +48,9 @@ public sealed partial class GameplayMenu : SingletonUI<GameplayMenu>
         ShowContinue(false);
     }
 
-    /// <summary>Unlike other one-instance screens, it is not registered here but found when it is first asked for.</summary>
+    /// <summary>
+    /// Unlike other one-instance screens, it is not registered here but found when it is first asked for.
+    /// </summary>
     protected override void InitSingleton()
     {
         pauseBtn.Clicked += () => WhilePlaying(() => PauseGame(isShowBtn: true));

@@ -51,7 +51,7 @@ public sealed partial class LevelController
         if (IsEveryStepLit)
             return;
 
-        // Fixed steps already come in scaled time, so a slow-down counts twice: that stops the tutorial before its beat.
+        // Fixed steps come in scaled time, so a slow-down counts twice: that stops the tutorial before its beat.
         if (isRunTimeOnSet)
             timeOnSet += Clock.FixedStep * Clock.Scale;
 

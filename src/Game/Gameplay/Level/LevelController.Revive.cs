@@ -41,7 +41,9 @@ public sealed partial class LevelController
         CameraRig?.ClearTargets();
     }
 
-    /// <summary>The player is leaving, so the ball must meet neither gate nor finish while the scene is covered.</summary>
+    /// <summary>
+    /// The player is leaving, so the ball must meet neither gate nor finish while the scene is covered.
+    /// </summary>
     public void Abandon() => (IsOver, canTap, startGame, rgb.IsKinematic) = (true, false, false, true);
 
     public void Lose()

@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>The question challenge: one big ring over a tube ride, worth a bonus and a new colour for the tube.</summary>
+/// <summary>
+/// The question challenge: one big ring over a tube ride, worth a bonus and a new colour for the tube.
+/// </summary>
 public sealed class DemoGamePlay2 : BaseUI
 {
     public const float OpenSize = 1000, ClosedSize = 265;

@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>The state of one play: its status, its mode and what it has collected. The other file has its reports.</summary>
+/// <summary>
+/// The state of one play: its status, its mode and what it has collected. The other file has its reports.
+/// </summary>
 public partial class GameManager : SingletonComponent<GameManager>
 {
     public GamePlayState gameplayStatus;

@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>The game manager of the play scene: it loads the current song's level, and revives it with the play.</summary>
+/// <summary>
+/// The game manager of the play scene: it loads the current song's level, and revives it with the play.
+/// </summary>
 public sealed class GamePlayController : GameManager
 {
     public required FollowCamera cameraRig2D;

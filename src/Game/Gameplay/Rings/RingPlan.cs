@@ -3,7 +3,9 @@ namespace Torlinde.Gameplay;
 /// <summary>Chooses the steps that carry rings. Each search starts at the step after the last ring's.</summary>
 public static class RingPlan
 {
-    /// <summary>A ring on each first step that lies more than <paramref name="leastLead"/> after the search began.</summary>
+    /// <summary>
+    /// A ring on each first step that lies more than <paramref name="leastLead"/> after the search began.
+    /// </summary>
     public static IEnumerable<NodeInfo> Spaced(IReadOnlyList<float> beats, float leastLead) =>
         Walk(beats, (_, lead) => lead > leastLead);
 

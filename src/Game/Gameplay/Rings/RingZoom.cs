@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>The ring around a step. Once shown it closes in, and turns from red to yellow to green as its beat nears.</summary>
+/// <summary>
+/// The ring around a step. Once shown it closes in, and turns from red to yellow to green as its beat nears.
+/// </summary>
 public sealed class RingZoom : Component
 {
     public const float OpenScale = 32 * 1.3f, ClosedScale = 32 * 0.4f;
