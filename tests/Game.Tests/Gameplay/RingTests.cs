@@ -10,9 +10,10 @@ public sealed class RingTests
     [InlineData(0.8f, new[] { 2 }, new[] { 1f })]
     [InlineData(0.3f, new[] { 1, 3 }, new[] { 0.5f, 0.375f })]
     [InlineData(0.5f, new[] { 2, 4 }, new[] { 1f, 0.625f })]
-    public void A_ring_goes_on_the_first_step_that_is_more_than_the_least_lead_away(float least, int[] steps, float[] leads) =>
+    public void A_ring_goes_on_the_first_step_beyond_the_least_lead(float least, int[] steps, float[] leads) =>
         Assert.Equal(
-            steps.Zip(leads, (step, lead) => new NodeInfo(step, lead)), RingPlan.Spaced([0, 0.5f, 1, 1.375f, 2], least));
+            steps.Zip(leads, (step, lead) => new NodeInfo(step, lead)),
+            RingPlan.Spaced([0, 0.5f, 1, 1.375f, 2], least));
 
     [Theory]
     [InlineData(-0.10, 40, "PERFECT", 1)]
@@ -80,7 +81,8 @@ public sealed class RingTests
         {
             game.PlaySong(until: () => game.Level.ComboCount == count);
             Assert.Equal(
-                names.Select(sprites.GetSprite), combo.Object.FindAllBelow<Picture>().Select(picture => picture.Sprite));
+                names.Select(sprites.GetSprite),
+                combo.Object.FindAllBelow<Picture>().Select(picture => picture.Sprite));
             Assert.Equal(1, combo._canvasGroup.Alpha);
         }
 

@@ -36,7 +36,8 @@ public sealed class TutorialTests
             game.Press(Key.Escape);
             var (clock, volume) = (game.Level.TimeOnSet, game.Level.audioSource.Volume);
             game.Wait(3);
-            Assert.Equal((clock, volume, false), (game.Level.TimeOnSet, game.Level.audioSource.Volume, game.Level.canTap));
+            Assert.Equal((clock, volume), (game.Level.TimeOnSet, game.Level.audioSource.Volume));
+            Assert.False(game.IsAskedToTap);
             Assert.Null(game.FindButton("Home"));
             game.Press(Key.Escape);
             Assert.True(Clock.Scale > 0);
@@ -51,17 +52,22 @@ public sealed class TutorialTests
     {
         using var game = TestGame.Playing(tutorial: true);
         game.WaitUntil(() => game.Level._slowedTutorial);
-        game.Wait(0.5);
+
+        // A fade starts this late when a ring is shown only just before its beat.
         game.Hud.FadeVolume();
-        game.PlaySong(until: () => game.Hud.score == 40);
+        game.WaitUntil(() => game.IsAskedToTap);
+        Assert.True(game.Level.audioSource.IsPlaying);
+        game.Tap();
 
         AssertThatTheSongGoesOn(game);
     }
 
-    [Fact]
-    public void After_a_free_revive_the_lesson_is_given_again_on_the_ring_that_the_tap_will_judge()
+    [Theory]
+    [InlineData(18, false)]
+    [InlineData(14, true)] // Its rings overlap.
+    public void After_a_free_revive_the_lesson_is_given_again_on_the_ring_that_the_tap_will_judge(int song, bool hard)
     {
-        using var game = TestGame.Playing(tutorial: true);
+        using var game = TestGame.Playing(song, hard, tutorial: true);
         game.LoseSong();
         game.Click("CONTINUE");
         game.WaitUntil(() => game.IsAskedToTap);

@@ -5,12 +5,14 @@ public sealed class DriftWatch : Component
 {
     public double WorstMilliseconds { get; private set; }
 
-    public static DriftWatch Start() => Template.Of(() => new SceneObject("Drift watch").With(new DriftWatch())).Create();
+    public static DriftWatch Start() =>
+        Template.Of(() => new SceneObject("Drift watch").With(new DriftWatch())).Create();
 
     protected override void OnLateFrame()
     {
         var level = LevelController.Instance;
+        var drift = 1000 * Math.Abs(level.TimeOnSet - level.audioSource.Position);
         if (Clock.Scale == 1 && level.startGame && level.indexStep < level.listTimeStep.Count)
-            WorstMilliseconds = Math.Max(WorstMilliseconds, 1000 * Math.Abs(level.TimeOnSet - level.audioSource.Position));
+            WorstMilliseconds = Math.Max(WorstMilliseconds, drift);
     }
 }

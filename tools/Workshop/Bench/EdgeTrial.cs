@@ -5,7 +5,9 @@ namespace Torlinde.Workshop.Bench;
 /// <summary>Finds out how true the rings' windows are, by tapping close to their edges all through a song.</summary>
 public static class EdgeTrial
 {
-    /// <summary>The taps are spread over this many seconds to either side of an edge, so no error reads as more.</summary>
+    /// <summary>
+    /// The taps are spread over this many seconds to either side of an edge, so no error reads as more.
+    /// </summary>
     private const double Spread = 0.008;
 
     /// <summary>A quick one, whose rings come one at a time and which puts no question.</summary>

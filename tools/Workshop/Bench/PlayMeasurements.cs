@@ -20,7 +20,8 @@ internal static class PlayMeasurements
     public static void Play()
     {
         var drifts = new List<double>();
-        Launcher.Script(TorlindeGame.Define(), host => drifts.Add(PlayIn(host)), new ScriptOptions { InTrueTime = true });
+        Launcher.Script(
+            TorlindeGame.Define(), host => drifts.Add(PlayIn(host)), new ScriptOptions { InTrueTime = true });
 
         using var headless = new HeadlessHost(TorlindeGame.Define());
         var player = new Player(headless);
@@ -75,9 +76,10 @@ internal static class PlayMeasurements
     }
 
     /// <summary>The longest frame from now until a little after something has happened.</summary>
-    private static double WorstFrameAt(WindowHost host, Player player, Func<bool> hasHappened) => FrameLog.Of(host, () =>
-    {
-        player.PlaySong(until: hasHappened);
-        player.Wait(Aftermath);
-    }).FrameMilliseconds(100);
+    private static double WorstFrameAt(WindowHost host, Player player, Func<bool> hasHappened) =>
+        FrameLog.Of(host, () =>
+        {
+            player.PlaySong(until: hasHappened);
+            player.Wait(Aftermath);
+        }).FrameMilliseconds(100);
 }

@@ -41,10 +41,10 @@ public partial class Player
         what: "a song to start");
 
     /// <summary>
-    /// Plays the song that is on, or about to start, until it is won or lost. The player continues from a pause, follows
-    /// the tutorial and answers a challenge on green.
+    /// Plays the song that is on, or about to start, until it is won or lost. The player continues from a pause,
+    /// follows the tutorial and answers a challenge on green.
     /// </summary>
-    /// <param name="offBeat">How long after its beat each ring is tapped, or null to let it go. By default on green.</param>
+    /// <param name="offBeat">How long after its beat to tap each ring; null lets it go. By default on green.</param>
     /// <param name="until">Ends the playing early.</param>
     public void PlaySong(Func<int, double?>? offBeat = null, Func<bool>? until = null)
     {
