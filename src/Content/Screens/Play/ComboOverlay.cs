@@ -55,18 +55,26 @@ internal static class ComboOverlay
     private static ComboTextResources Sprites()
     {
         var table = new ComboTextResources();
-        void Add(string name, string text, float size, Color color)
+        void Add(string name, string text, float size, Color color, bool isEverShown)
         {
             table.Add(name, NeonLettering.Draw(text, size, Paints[color]));
-            Warmup.Add(table.GetSprite(name));
+            if (isEverShown)
+                Warmup.Add(table.GetSprite(name));
         }
 
         foreach (var (i, word) in Praise.Index())
-            Add(ComboTextResources.LabelName(i + 1), word, PraiseSize, ComboFx.Colors[i]);
+            Add(ComboTextResources.LabelName(i + 1), word, PraiseSize, ComboFx.Colors[i], isEverShown: true);
         foreach (var color in Paints.Keys)
         {
-            foreach (var glyph in "x0123456789".Select(character => character.ToString(CultureInfo.InvariantCulture)))
-                Add(ComboTextResources.GlyphName(glyph, color), glyph, GlyphSize, color);
+            Add(ComboTextResources.GlyphName("x", color), "x", GlyphSize, color, isEverShown: true);
+            foreach (var digit in Enumerable.Range(0, 10))
+            {
+                // Every colour but the last belongs to a few low counts.
+                var glyph = digit.ToString(CultureInfo.InvariantCulture);
+                var isEverShown = color == ComboFx.Colors[^1]
+                    || (digit > 0 && ComboFx.Colors.Take(digit).Last() == color);
+                Add(ComboTextResources.GlyphName(glyph, color), glyph, GlyphSize, color, isEverShown);
+            }
         }
 
         return table;
