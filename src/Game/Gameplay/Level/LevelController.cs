@@ -98,6 +98,8 @@ public sealed partial class LevelController : SingletonComponent<LevelController
     {
         if (MusicOf(GameData.Instance.CurrentLevel) is { } music)
             audioSource.Clip = AudioManager.Instance.GetAudioClip(music, 0);
+        if (Sound.Mixer.IsHeard)
+            audioSource.Clip?.Prepare(); // Or the first note would be over before it had been rendered.
         SetUpAudio();
         volume1 = audioSource.Volume;
 
