@@ -64,6 +64,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Resize(Size size) => _errands.Enqueue(() => SDL_SetWindowSize(_window, size.Width, size.Height));
 
+    public void Show(bool isShown) =>
+        _errands.Enqueue(() => _ = isShown ? SDL_ShowWindow(_window) : SDL_HideWindow(_window));
+
     public void Play(SoundFeed feed) => _errands.Enqueue(() => _soundCard = new SoundCard(feed));
 
     public void Dispose()

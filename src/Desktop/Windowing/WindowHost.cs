@@ -62,7 +62,7 @@ public sealed class WindowHost : IHost, IDisposable
         FrameRan?.Invoke();
     }
 
-    /// <summary>A resize is that of the whole window; the game gets the portrait area in it.</summary>
+    /// <summary>Resizing and minimising are done to the window too. The game gets the portrait area in it.</summary>
     public void Send(InputEvent input)
     {
         if (input.Kind == InputKind.Resized)
@@ -70,8 +70,24 @@ public sealed class WindowHost : IHost, IDisposable
             _window.Resize(_scriptedSize = new Size((int)input.Position.X, (int)input.Position.Y));
             input = input with { Position = PixelArea.PortraitIn(_scriptedSize).Size };
         }
+        else if (input.Kind is InputKind.Minimised or InputKind.Restored)
+        {
+            _window.Show(input.Kind == InputKind.Restored);
+        }
 
         _input.Add(input);
+    }
+
+    /// <summary>Draws the game as it now stands, which in simulated time a frame does not.</summary>
+    public void Draw()
+    {
+        Log.Guard(_list, Composer.Compose);
+        var size = _window.PixelSize;
+        Renderer.Draw(_list, size, PixelArea.InMiddleOf(size, Display.Size));
+        _window.Present();
+        Renderer.Prepare();
+        if (_soundFeed is not null)
+            Precompiler.Start();
     }
 
     /// <summary>The whole window as the game now stands.</summary>
@@ -109,16 +125,5 @@ public sealed class WindowHost : IHost, IDisposable
             Mixer.RunUnheardTo(time);
         else
             _soundFeed.KeepUp(time);
-    }
-
-    private void Draw()
-    {
-        Log.Guard(_list, Composer.Compose);
-        var size = _window.PixelSize;
-        Renderer.Draw(_list, size, PixelArea.InMiddleOf(size, Display.Size));
-        _window.Present();
-        Renderer.Prepare();
-        if (_soundFeed is not null)
-            Precompiler.Start();
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Torlinde.Desktop.Windowing;
 
 namespace Torlinde.Workshop.Bench;
@@ -11,12 +12,20 @@ internal static class BenchCommand
         var names = new Argument<string[]>("names") { Arity = ArgumentArity.ZeroOrMore };
         names.AcceptOnlyFromAmong([.. Measurements.All.Select(measurement => measurement.Name)]);
         var command = new Command("bench", "Measures speed and memory, and prints one 'name value' a line.") { names };
-        command.SetAction(given => Launcher.Explaining(() =>
+        command.SetAction(given =>
         {
-            var chosen = given.GetValue(names) ?? [];
-            foreach (var measurement in Measurements.All.Where(m => chosen.Length == 0 || chosen.Contains(m.Name)))
-                measurement.Take();
-        }));
+            var named = given.GetValue(names) ?? [];
+            var chosen = Measurements.All.Where(each => named.Length == 0 || named.Contains(each.Name)).ToList();
+            return chosen is [var only] ? Launcher.Explaining(only.Take) : chosen.Max(TakeApart);
+        });
         return command;
+    }
+
+    // In a process of its own, so that none finds the memory used or the code compiled by another.
+    private static int TakeApart(Measurement measurement)
+    {
+        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", measurement.Name]);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }

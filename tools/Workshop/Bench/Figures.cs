@@ -3,6 +3,8 @@ namespace Torlinde.Workshop.Bench;
 /// <summary>Prints the bench's results.</summary>
 public static class Figures
 {
+    public static double ResidentMegabytes => Environment.WorkingSet / (double)(1 << 20);
+
     public static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 

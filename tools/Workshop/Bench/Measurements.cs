@@ -3,7 +3,7 @@ namespace Torlinde.Workshop.Bench;
 /// <summary>Something that `scripts/workshop bench` measures; it prints its figures through <see cref="Figures"/>.</summary>
 public sealed record Measurement(string Name, Action Take);
 
-/// <summary>Everything the bench measures, in order. Add yours in one line.</summary>
+/// <summary>Everything the bench measures, in order.</summary>
 public static class Measurements
 {
     public static IReadOnlyList<Measurement> All { get; } =
@@ -15,5 +15,7 @@ public static class Measurements
         new("music", MusicMeasurements.Synthesiser),
         new("play", PlayMeasurements.Play),
         new("menus", MenuMeasurements.SongList),
+        new("memory", SessionMeasurements.Growth),
+        new("minimised", SessionMeasurements.Minimised),
     ];
 }

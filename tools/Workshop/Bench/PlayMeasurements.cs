@@ -11,8 +11,6 @@ internal static class PlayMeasurements
     /// <summary>One of the busiest, played in hard mode, where it has the most rings.</summary>
     private const int Song = 15;
 
-    private const double Megabyte = 1 << 20;
-
     /// <summary>How long the frames after a first ring or a first tap are searched for a hitch.</summary>
     private const double Aftermath = 0.25;
 
@@ -60,7 +58,7 @@ internal static class PlayMeasurements
         Figures.Print("logic_ms_p99", frames.LogicMilliseconds(99));
         Figures.Print("alloc_bytes_per_frame", frames.MeanAllocatedBytes);
         Figures.Print("gen2_in_song", GC.CollectionCount(2) - collections);
-        Figures.Print("rss_mb", Environment.WorkingSet / Megabyte);
+        Figures.Print("rss_mb", Figures.ResidentMegabytes);
         return drift.WorstMilliseconds;
     }
 
