@@ -56,6 +56,8 @@ internal sealed class MeshPainter
         _patterns.EndFrame();
     }
 
+    public void ForgetGeometry() => _geometry.Clear();
+
     private ShaderProgram Use(Material material)
     {
         var emission = material.IsEmissive ? material.Emission.Vector.AsVector3() : Vector3.Zero;

@@ -19,12 +19,15 @@ internal sealed class RecentlyUsed<TKey, TValue>(Func<TKey, TValue> make, Action
         }
     }
 
-    public void EndFrame()
+    public void EndFrame() => FreeUsedBefore(++_frame - FramesKept);
+
+    public void Clear() => FreeUsedBefore(long.MaxValue);
+
+    private void FreeUsedBefore(long frame)
     {
-        _frame++;
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUse > FramesKept && _entries.Remove(key))
+            if (entry.LastUse < frame && _entries.Remove(key))
                 free(entry.Value);
         }
     }

@@ -88,6 +88,9 @@ public sealed class Renderer : IScreen
         _worldPainter.Draw(picture, RehearsalSize, _area.Height / CanvasHeight);
     }
 
+    /// <summary>Frees what the driver holds for meshes. Those that are drawn again are sent to it again.</summary>
+    internal void ForgetGeometry() => _worldPainter.ForgetGeometry();
+
     private void DrawPicture(DrawList list, uint framebuffer, Size window, PixelArea area)
     {
         _area = area;

@@ -31,6 +31,8 @@ internal sealed class WorldPainter(GL gl, QuadBatch batch, Atlas atlas)
         gl.Disable(EnableCap.Blend);
     }
 
+    public void ForgetGeometry() => _meshes.ForgetGeometry();
+
     private void DrawRuns(DrawList list, int side, float spriteScale)
     {
         foreach (var run in list.Runs)

@@ -18,6 +18,7 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly GameLoop _game;
     private readonly SimulatedMachine? _scriptedMachine;
     private Size _scriptedSize;
+    private int _scenesSeen = 1;
 
     /// <param name="scriptedMachine">Given when a script plays: the real mouse and keys are then ignored.</param>
     internal WindowHost(
@@ -56,6 +57,8 @@ public sealed class WindowHost : IHost, IDisposable
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Advance(_soundFeed is null ? Now + SimulatedFrame : _window.Clock.Now);
         var logic = Stopwatch.GetElapsedTime(start);
+        if (_scenesSeen != Stage.Activations)
+            ClearAwayLastScene();
         if (!Display.IsMinimised && (_soundFeed is not null || Renderer.IsWatched))
             Draw();
         LastFrame = new(logic, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
@@ -125,5 +128,13 @@ public sealed class WindowHost : IHost, IDisposable
             Mixer.RunUnheardTo(time);
         else
             _soundFeed.KeepUp(time);
+    }
+
+    // Done behind the cover, so that the collector has nothing to catch up on in the middle of a song.
+    private void ClearAwayLastScene()
+    {
+        _scenesSeen = Stage.Activations;
+        Renderer.ForgetGeometry();
+        GC.Collect();
     }
 }
