@@ -23,7 +23,7 @@ public static class LevelStyles
             Rings = [2, 5, 8, 9, 10, 13, 16, 19, 20, 21, 22, 24, 27, 30, 33, 35, 38, 41, 44, 46, 47, 48, 51, 54, 57, 58],
         },
         // 5 Mountain King
-        new(Wall(0x33122B, 0x0E0612, 0xFF7A3D, Chevrons), Climb, Zigzag, Stairs, Zigzag),
+        new(Wall(0x33122B, 0x0E0612, 0xFF7A3D, Chevrons), Cascade, Zigzag, Swing, Zigzag),
         // 6 Minuet in G
         new(Wall(0x2C1A4D, 0x100A1F, 0xFFD9A0, Diamonds), Cascade, Swing, Zigzag, Climb),
         // 7 Rain on Glass
@@ -64,7 +64,7 @@ public static class LevelStyles
         // 21 Turkish March
         new(Wall(0x0D2E45, 0x0A0A22, 0x3DF0C8, Diamonds), Cascade, Zigzag, Stairs, Swing),
         // 22 Heather Hill
-        new(Wall(0x2D1A56, 0x0B1220, 0xC88AFF, Waves), Swing, Stairs, Cascade, Zigzag),
+        new(Wall(0x2D1A56, 0x0B1220, 0xC88AFF, Waves), Cascade, Zigzag, Cascade),
         // 23 Midnight Metro
         new(Wall(0x101840, 0x040512, 0x19D3FF, Grid), Stairs, Zigzag, Cascade, Zigzag) { HasCutScene = true },
         // 24 The Blue Danube

@@ -2,7 +2,7 @@ using Torlinde.Content.Music;
 
 namespace Torlinde.Content.Levels;
 
-/// <summary>The level of each song, baked from its score and its style when it is built.</summary>
+/// <summary>The level of each song, built to its plan.</summary>
 public static class SongLevel
 {
     /// <summary>A breath between the cover's lifting and the first note, in seconds.</summary>
@@ -22,15 +22,15 @@ public static class SongLevel
 
     public static LevelController Build(int song)
     {
-        var style = LevelStyles.All[song];
-        var layout = Layout.Of(SongBook.Get(song).Beats, style.Figures, seed: song);
+        var plan = LevelPlan.Of(song);
+        var (style, layout) = (plan.Style, plan.Layout);
         var goal = TriggerModels.Finish(layout.At(Checkpoints.Finish(layout)), out var win);
         var level = LevelFrame.Build($"MusicSong_{song}", layout, style, win)
-            .Holding(Checkpoints.Gates(layout).Select(time => GateModel.Build(layout.At(time), layout.DirectionAt(time))))
+            .Holding(plan.Gates.Select(time => GateModel.Build(layout.At(time), layout.DirectionAt(time))))
             .Holding(TriggerModels.BeforeFinish(layout.At(Checkpoints.BeforeFinish(layout))), goal);
         level.ofsetMusic = level.ofsetBall = StartDelay / Clock.DefaultFixedStep;
 
-        var guide = level.ball.With(new CameraGuide { Track = new CameraTrack(layout).At });
+        var guide = level.ball.With(new CameraGuide { Track = plan.Camera.At });
         if (style.HasCutScene)
             level.Holding(level.cutScene = PlayCamera.Swinging(guide, layout.Seconds));
         if (style.HasQuestion && Checkpoints.Question(layout) is var (hop, moment))

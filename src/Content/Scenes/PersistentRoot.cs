@@ -1,3 +1,4 @@
+using Torlinde.Content.Levels;
 using Torlinde.Content.Screens.Overlays;
 using Torlinde.Content.Screens.Rewards;
 using Torlinde.Content.Services;
@@ -18,6 +19,7 @@ public static class PersistentRoot
         Service(new TimeManager()),
         Service(new VibrationManager()),
         Service(new MixSkinManager()),
+        Service(new LevelPlan.Baker()),
         ServiceRoot.Build(),
         FlyInViews.Manager(),
         Toasts.Build(),

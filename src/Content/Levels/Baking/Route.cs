@@ -57,7 +57,7 @@ internal sealed class Route
     /// <summary>Whether the latest step and hop keep clear of each other and of everything earlier.</summary>
     public bool IsClear()
     {
-        if (Step is not { } step || !Passes(step, Graze) || Before?.Passes(step, Graze) == false || CrossesOwnTube())
+        if (Step is not { } step || !Passes(step, Graze) || Before?.Passes(step, Graze) == false)
             return false;
 
         // The next step's tilt is not known yet, but it will lie about here.
@@ -78,7 +78,7 @@ internal sealed class Route
 
         var lack = Math.Max(AmpleRoom - room, 0);
         Crowding = CrowdingCost * lack * lack;
-        return room >= LandingRoom;
+        return room >= LandingRoom && !CrossesOwnTube();
     }
 
     /// <summary>Whether a circle round the end is free of all steps and earlier hops.</summary>
