@@ -15,7 +15,8 @@ public static class RecordScene
         new SceneObject("Recorder").With(new ScreenRecorder()).As(out var recorder),
         // The level's camera is shown from the start, so the one that the watermark waits for is never switched on.
         new SceneObject("Opening camera").Hidden().With(new Camera { IsMain = false }).As(out var opening),
-        FittedCanvas("Watermark", CanvasOrder.Watermark).Holding(Watermark.Build()).With(new CanvasRecorder { cam = opening }),
+        FittedCanvas("Watermark", CanvasOrder.Watermark).Holding(Watermark.Build())
+            .With(new CanvasRecorder { cam = opening }),
         FittedCanvas("Record controls", CanvasOrder.RecordControls).Holding(RecordControls.Build(recorder, camera)),
         ScreenStack(),
     ]);

@@ -6,7 +6,7 @@ namespace Torlinde.Desktop.Platform;
 /// <summary>Finds where this user keeps data, music and videos.</summary>
 public static class UserFolders
 {
-    /// <summary>Where the user's own alert sounds go. On Linux that is in the theme that all others fall back on.</summary>
+    /// <summary>Where the user's own alert sounds go. On Linux, into the theme that all others fall back on.</summary>
     internal static string Sounds => OperatingSystem.IsMacOS()
         ? Below(Environment.SpecialFolder.UserProfile, "Library", "Sounds")
         : Below(Environment.SpecialFolder.LocalApplicationData, "sounds", "freedesktop", "stereo");

@@ -1,6 +1,6 @@
 namespace Torlinde.Desktop.Recording;
 
-/// <summary>Recording as a desktop does it. All that it writes goes to the folders of the machine the game runs on.</summary>
+/// <summary>Recording as a desktop does it. The player's files go to the folders of the game's machine.</summary>
 public static class DesktopRecording
 {
     /// <summary>Gives a game the means to record, in place of any that it had.</summary>

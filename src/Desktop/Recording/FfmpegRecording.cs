@@ -98,7 +98,8 @@ internal sealed class FfmpegRecording : IRecording, IMediaAsset
     private void Join(string path)
     {
         using var ffmpeg = _kit.Run([
-            "-f", "mp4", "-i", FfmpegRun.File(_pictures.Path), .. SoundTrack.FfmpegFormat, "-i", FfmpegRun.File(_sound.Path),
+            "-f", "mp4", "-i", FfmpegRun.File(_pictures.Path),
+            .. SoundTrack.FfmpegFormat, "-i", FfmpegRun.File(_sound.Path),
             "-c:v", "copy", "-c:a", "aac", "-aac_coder", "fast", "-b:a", "192k", "-movflags", "+faststart",
             "-f", "mp4", "-y", FfmpegRun.File(path)]);
         ffmpeg.Finish();

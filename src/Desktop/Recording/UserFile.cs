@@ -18,7 +18,7 @@ internal static class UserFile
     }
 
     /// <param name="write">Writes the content to the temporary path that it is given.</param>
-    /// <param name="keepsExisting">If the name is taken, the new file gets a number instead of replacing the old.</param>
+    /// <param name="keepsExisting">If the name is taken, the new file gets a number.</param>
     public static SaveResult Save(string path, Action<string> write, bool keepsExisting)
     {
         var folder = Path.GetDirectoryName(path) ?? ".";

@@ -3,7 +3,7 @@ using NAudio.Wave;
 
 namespace Torlinde.Desktop.Recording;
 
-/// <summary>Writes a clip's own samples as a WAV file, on another thread, since a song first has to be rendered.</summary>
+/// <summary>Writes a clip's own samples as a WAV file, on another thread, since a song has to be rendered.</summary>
 public sealed class WavWriter : IWavWriter
 {
     private static readonly WaveFormat Format = new(AudioClip.SampleRate, 8 * sizeof(short), AudioClip.Channels);

@@ -1,6 +1,6 @@
 namespace Torlinde.Recording;
 
-/// <summary>Sees the saving of the player's files to its end. It outlives the scenes, and the game waits for it to quit.</summary>
+/// <summary>Sees the saving of the player's files to its end, through changes of scene and before quitting.</summary>
 public sealed class PendingSaves : SingletonComponent<PendingSaves>
 {
     private readonly List<(Task<SaveResult> Save, Action<SaveResult> Ended)> _pending = [];

@@ -1,6 +1,6 @@
 namespace Torlinde.Content.Screens.Recording;
 
-/// <summary>The numbers before a recorded song. They block nothing, so a recording can begin before the music.</summary>
+/// <summary>The numbers before a recorded song. They block nothing, so a recording can begin early.</summary>
 public static class CountdownScreen
 {
     private const int First = 3;

@@ -1,6 +1,6 @@
 namespace Torlinde.Content.Screens.Recording;
 
-/// <summary>The record scene's buttons and timer, laid out like a camera's. They are silent, or the video would click.</summary>
+/// <summary>The record scene's buttons and timer. They are silent, or their clicks would be in the video.</summary>
 public static class RecordControls
 {
     private const float ShutterSize = 200, CoverSize = 130, Side = 290;

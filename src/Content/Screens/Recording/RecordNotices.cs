@@ -13,7 +13,8 @@ public static class RecordNotices
                 Pill(Palette.Pink, Badge, Badge).Holding(Image(Icons.Video, Badge * 0.6f))),
             SaveStatusPanel.Build("Saving your video", "Video saved", "The video was not saved").As(out var status),
             Ok().As(out var ok));
-        return dialog.With(new RecordSuccessPopup { btnOK = ok, _popupAnimatorController = dialog.Animation, status = status });
+        return dialog.With(
+            new RecordSuccessPopup { btnOK = ok, _popupAnimatorController = dialog.Animation, status = status });
     }
 
     public static NotiRecordPopup TooFewStars()

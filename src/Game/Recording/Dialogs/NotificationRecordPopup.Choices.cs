@@ -5,7 +5,7 @@ public sealed partial class NotificationRecordPopup
 {
     private bool _hasPaidTicket;
 
-    /// <summary>An advert can't be given back, so one that was watched for a failed export pays for the next choice.</summary>
+    /// <summary>An advert can't be given back, so one spent on a failed export pays for the next choice.</summary>
     private bool _isOwedChoice;
 
     private static IWavWriter Writer => RecordingPorts.Current.WavWriter;

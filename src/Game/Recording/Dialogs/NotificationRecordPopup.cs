@@ -43,12 +43,14 @@ public sealed partial class NotificationRecordPopup : BaseUI
 
         (textInNoti.Text, textBtn1.Text, textBtn2.Text) = typePopup switch
         {
-            TypeNoti.chooseType => ("Please choose the format you want to record.", "Only Sound\n(MP3)", "Video\n(MP4)"),
+            TypeNoti.chooseType => (
+                "Please choose the format you want to record.", "Only Sound\n(MP3)", "Video\n(MP4)"),
             TypeNoti.SetRingtone => (
                 "Your music has been successfully\ndowloaded. Would you like to set it as your\n ringtone?",
                 "Cancel", "Set Ringtone"),
             TypeNoti.RingtoneSuccess => ("Ringtone has been successfully set.", "OK", textBtn2.Text),
-            TypeNoti.LinkFileOpen => ($"Sucessfully saved to the divice's memory.\n<u>{filePath}</u>", "Later", "Open Now"),
+            TypeNoti.LinkFileOpen => (
+                $"Sucessfully saved to the divice's memory.\n<u>{filePath}</u>", "Later", "Open Now"),
             _ => ("An unexpected error occurred, please\ntry again.", "Cancel", "Try again"),
         };
 

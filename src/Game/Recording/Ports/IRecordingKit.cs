@@ -3,7 +3,7 @@ namespace Torlinde.Recording;
 /// <summary>Makes videos of what cameras show and of all that sounds.</summary>
 public interface IRecordingKit
 {
-    /// <summary>A sentence for the player on why no video could be made now; null if nothing stands in the way.</summary>
+    /// <summary>A sentence for the player on why no video could be made now; null if one could.</summary>
     string? FindObstacle();
 
     /// <summary>Never throws: what goes wrong is told when the video is saved.</summary>

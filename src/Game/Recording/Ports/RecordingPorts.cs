@@ -1,6 +1,6 @@
 namespace Torlinde.Recording;
 
-/// <summary>What recording needs of the system. A host offers it as the resource at <see cref="ResourcePath"/>.</summary>
+/// <summary>What recording needs of the system. A host offers it at <see cref="ResourcePath"/>.</summary>
 public sealed record RecordingPorts(IRecordingKit Kit, IWavWriter WavWriter, IRingtonePlugin Ringtone)
 {
     public const string ResourcePath = nameof(RecordingPorts);
