@@ -5,8 +5,6 @@ public sealed class PendingSaves : SingletonComponent<PendingSaves>
 {
     private readonly List<(Task<SaveResult> Save, Action<SaveResult> Ended)> _pending = [];
 
-    public bool IsIdle => _pending.Count == 0;
-
     /// <summary>After the recorder, which begins a last save as the game quits.</summary>
     protected override int Order => 1;
 
@@ -18,17 +16,20 @@ public sealed class PendingSaves : SingletonComponent<PendingSaves>
     /// <param name="ended">Called on the game's thread, perhaps in a later scene.</param>
     public void Follow(Task<SaveResult> save, Action<SaveResult> ended) => _pending.Add((save, ended));
 
+    /// <summary>Holds the game up until every save has ended.</summary>
+    public void WaitForAll()
+    {
+        while (_pending.Count > 0)
+            SettleOldest();
+    }
+
     protected override void OnFrame()
     {
         while (_pending is [{ Save.IsCompleted: true }, ..])
             SettleOldest();
     }
 
-    protected override void OnAppQuit()
-    {
-        while (!IsIdle)
-            SettleOldest();
-    }
+    protected override void OnAppQuit() => WaitForAll();
 
     private static SaveResult WaitFor(Task<SaveResult> save)
     {

@@ -37,6 +37,8 @@ public static class Chapters
         new("rewards", RewardChapters.Alternatives) { Game = RewardGallery.Define },
 
         // Recording
+        new("ringtone", RecordingChapters.Ringtone),
+        new("video", RecordingChapters.Video),
 
         // Services
         ServiceChapters.Adverts,
