@@ -25,7 +25,8 @@ public sealed class PendingSaves : SingletonComponent<PendingSaves>
 
     protected override void OnFrame()
     {
-        while (_pending is [{ Save.IsCompleted: true }, ..])
+        // What was said behind the cover of a scene change would be missed.
+        while (!Controls.IsBlocked && _pending is [{ Save.IsCompleted: true }, ..])
             SettleOldest();
     }
 

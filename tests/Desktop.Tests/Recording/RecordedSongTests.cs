@@ -1,6 +1,4 @@
 using System.Drawing;
-using Torlinde.Content;
-using Torlinde.Desktop.Recording;
 using Torlinde.Desktop.Windowing;
 using Torlinde.Workshop.Players;
 using Xunit.Abstractions;
@@ -111,7 +109,7 @@ public sealed class RecordedSongTests(ITestOutputHelper output) : IDisposable
     {
         VirtualScreen.Use();
         Launcher.Script(
-            TorlindeGame.Define().WithRecording(),
+            DesktopGame.Define(),
             host =>
             {
                 var player = new Player(host);

@@ -1,0 +1,45 @@
+namespace Torlinde.Game.Tests.Recording;
+
+/// <summary>A recording kit that only keeps account, and whose saves end as the test says.</summary>
+internal sealed class ScriptedKit : IRecordingKit
+{
+    public const string SavedPath = "/Videos/Song.mp4";
+
+    public string? Obstacle { get; set; }
+
+    public Task<SaveResult> Save { get; set; } = Task.FromResult(SaveResult.Saved(SavedPath));
+
+    public List<Take> Takes { get; } = [];
+
+    public string? FindObstacle() => Obstacle;
+
+    public IRecording Start(string title, IReadOnlyList<Camera> cameras)
+    {
+        Assert.Contains(Camera.Shown, cameras);
+        Takes.Add(new Take(this));
+        return Takes[^1];
+    }
+
+    public sealed class Take(ScriptedKit kit) : IRecording, IMediaAsset
+    {
+        public bool IsPaused { get; set; }
+
+        public bool HasFailed { get; set; }
+
+        public bool IsStopped { get; private set; }
+
+        public int Saves { get; private set; }
+
+        public IMediaAsset Stop()
+        {
+            IsStopped = true;
+            return this;
+        }
+
+        public Task<SaveResult> SaveToLibrary()
+        {
+            Saves++;
+            return kit.Save;
+        }
+    }
+}
