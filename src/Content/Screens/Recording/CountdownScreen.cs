@@ -4,9 +4,9 @@ namespace Torlinde.Content.Screens.Recording;
 public static class CountdownScreen
 {
     private const int First = 3;
-    private const float Size = 440;
+    private const float Size = 380;
 
-    public static CoutDownPopup Build() => Group("Countdown", Box.New("Dial", new Vector2(Size)).At(0, 330).Holding(
+    public static CoutDownPopup Build() => Group("Countdown", Box.New("Dial", new Vector2(Size)).At(0, 460).Holding(
         Glow(Palette.Cyan.WithAlpha(0.4f), Size * 1.9f),
         Shape(Shapes.Disc, Palette.Ink.WithAlpha(0.8f)),
         Shape(Shapes.Ring(4), Palette.Line),

@@ -9,11 +9,9 @@ public static class FormatDialog
     {
         var song = GameData.Instance.CurrentLevel;
         List<SceneObject> adverts = [], tickets = [];
-        Button Choice(string name, Rgba color, out Label caption) => PillButton(name, color, ButtonWidth, ButtonHeight)
-            .Holding(
-                Paragraph("", lines: 2, ButtonWidth - 50, TextStyle.Action with { Size = 46 }).As(out caption),
-                PriceTag(Pictures.Ticket, "1", tickets),
-                PriceTag(Icons.Advert, "AD", adverts));
+        Button Choice(string name, Rgba color, out Label caption) => PillButton(name, color, ButtonWidth, ButtonHeight,
+            Paragraph("", lines: 2, ButtonWidth - 50, TextStyle.Action with { Size = 46 }).As(out caption))
+            .Holding(PriceTag(Pictures.Ticket, "1", tickets), PriceTag(Icons.Advert, "AD", adverts));
 
         var buttons = Row(Metrics.DialogContentWidth - 2 * ButtonWidth,
             Choice("First", Palette.Cyan, out var firstCaption).As(out var first),
@@ -25,12 +23,12 @@ public static class FormatDialog
             Column(0,
                 Text(GameConfig.Instance.GetNameSong(song), TextStyle.Strong, Metrics.DialogContentWidth),
                 Text(GameConfig.Instance.GetNameVocalist(song), TextStyle.Caption, Metrics.DialogContentWidth)),
-            Paragraph("", lines: 3, Metrics.DialogWidth - 70, TextStyle.Body with { Size = 40 }).As(out var message),
+            Paragraph("", lines: 3, style: TextStyle.Body with { Size = 38 }).As(out var message),
             SaveStatusPanel.Build("Saving your song", "Song saved", "That didn't work").Hidden().As(out var status),
             Box.New("Buttons", new Vector2(Metrics.DialogContentWidth, ButtonHeight))
                 .Holding(buttons, ClickBlock().Stretched(-20).As(out var block)));
 
-        return dialog.Closable(out var close).With(new NotificationRecordPopup
+        return dialog.Closable(out var close).Holding(TicketBalance()).With(new NotificationRecordPopup
         {
             textInNoti = message,
             textBtn1 = firstCaption,
@@ -49,7 +47,7 @@ public static class FormatDialog
     private static Picture PriceTag(Sprite icon, string text, List<SceneObject> kind)
     {
         const float Width = 140, Height = 64;
-        var tag = Card(Width, Height, Height / 2).Tinted(Palette.Ink).At(Anchor.TopRight, -Width / 2, 4)
+        var tag = Card(Width, Height, Height / 2).Tinted(Palette.Ink).At(Anchor.TopRight, -Width / 2, 0)
             .Holding(Row(6, Image(icon, 52), Text(text, TextStyle.Action with { Size = 36 })));
         kind.Add(tag.Object);
         return tag;

@@ -4,7 +4,7 @@ namespace Torlinde.Content.Screens.Recording;
 public static class RecordControls
 {
     private const float ShutterSize = 200, CoverSize = 130, Side = 290;
-    private const float RowHeight = Metrics.BannerHeight + Metrics.Margin + ShutterSize / 2;
+    private const float RowHeight = 2 * Metrics.Margin + ShutterSize / 2;
 
     public static RecordManager Build(ScreenRecorder recorder, FollowCamera camera)
     {
@@ -12,7 +12,7 @@ public static class RecordControls
             RoundButton("Home", Icons.Home).InLeftCorner().OnBackKey().As(out var home),
             Image(Covers.Square(GameData.Instance.CurrentLevel), CoverSize).At(Anchor.Bottom, -Side, RowHeight)
                 .Named("Album").With(new Button()).As(out var album),
-            Card(230, 96, 48).Tinted(Palette.Ink.WithAlpha(0.7f)).At(Anchor.Bottom, Side, RowHeight)
+            Card(230, 96, 48).Tinted(Palette.Ink.WithAlpha(0.85f)).At(Anchor.Bottom, Side, RowHeight)
                 .Holding(Text("", TextStyle.Strong with { Size = 44 }, 190).As(out var timer)),
             Image(null, ShutterSize).At(Anchor.Bottom, 0, RowHeight).As(out var picture)
                 .Holding(Hint().At(Anchor.Top, 0, 90).As(out var hint))

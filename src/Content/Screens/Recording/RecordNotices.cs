@@ -7,10 +7,10 @@ public static class RecordNotices
 
     public static RecordSuccessPopup Saved()
     {
+        var disc = Image(Shapes.Disc, Badge).Holding(Image(Icons.Video, Badge * 0.6f));
+        disc.Gradient = Palette.SweepOf(Palette.Pink);
         var dialog = Dialog("YOUR VIDEO",
-            Box.New("Badge", new Vector2(Badge)).Holding(
-                Glow(Palette.Pink.WithAlpha(0.6f), Badge * 2.2f),
-                Pill(Palette.Pink, Badge, Badge).Holding(Image(Icons.Video, Badge * 0.6f))),
+            Box.New("Badge", new Vector2(Badge)).Holding(Glow(Palette.Pink.WithAlpha(0.6f), Badge * 2.2f), disc),
             SaveStatusPanel.Build("Saving your video", "Video saved", "The video was not saved").As(out var status),
             Ok().As(out var ok));
         return dialog.With(

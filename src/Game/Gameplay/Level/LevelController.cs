@@ -119,6 +119,7 @@ public sealed partial class LevelController : SingletonComponent<LevelController
         }
         else if (IsRecorded)
         {
+            audioSource.Clip?.Prepare();
             if (CutScene.RenderCamera is { } camera)
                 RecordManager.Instance._screenRecorder.Cameras.Insert(0, camera);
         }
