@@ -8,6 +8,8 @@ public sealed class WavWriter : IWavWriter
 {
     private static readonly WaveFormat Format = new(AudioClip.SampleRate, 8 * sizeof(short), AudioClip.Channels);
 
+    public bool Exists(string path) => File.Exists(path + IWavWriter.Extension);
+
     public string? FindObstacle(string path) => UserFile.FindObstacle(Path.GetDirectoryName(path) ?? ".");
 
     public Task<SaveResult> Save(string path, AudioClip clip) => Task.Run(() =>

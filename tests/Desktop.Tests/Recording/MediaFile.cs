@@ -19,8 +19,11 @@ internal sealed class MediaFile(string path)
     public short[] Samples() => MemoryMarshal.Cast<byte, short>(Decode("-vn", "-f", "s16le")).ToArray();
 
     /// <summary>Each frame's pixels, top row first, three bytes each.</summary>
-    public byte[][] Frames() =>
-        [.. Decode("-f", "rawvideo", "-pix_fmt", "rgb24").Chunk(3 * (int)(Number("v", "width") * Number("v", "height")))];
+    public byte[][] Frames(int first = 0, int count = 1000) =>
+    [
+        .. Decode("-vf", $"trim=start_frame={first}:end_frame={first + count},setpts=PTS-STARTPTS", "-pix_fmt", "rgb24",
+            "-f", "rawvideo").Chunk(3 * (int)(Number("v", "width") * Number("v", "height"))),
+    ];
 
     private byte[] Decode(params string[] format) => Tool.Output("ffmpeg", ["-v", "error", "-i", path, .. format, "-"]);
 }

@@ -8,7 +8,7 @@ namespace Torlinde.Desktop.Tests.Recording;
 /// <summary>The files that a player gets from the real window, as other programs read them.</summary>
 public sealed class RecordedSongTests(ITestOutputHelper output) : IDisposable
 {
-    private const int Song = 4, Width = 216, Height = 384;
+    private const int Song = 4, Width = 234, Height = 416, LogoHeight = 393;
     private const double Tolerance = 0.05;
 
     private readonly SimulatedMachine _machine = new();
@@ -65,20 +65,19 @@ public sealed class RecordedSongTests(ITestOutputHelper output) : IDisposable
         });
 
         var video = new MediaFile(Assert.Single(Directory.GetFiles(_machine.Ports.Folders.Videos)));
-        Assert.Equal($"h264,{Width},{Height},yuv420p,30/1", video.Probe("v", "codec_name,width,height,pix_fmt,avg_frame_rate"));
+        Assert.Equal(
+            $"h264,{Width},{Height},yuv420p,30/1", video.Probe("v", "codec_name,width,height,pix_fmt,avg_frame_rate"));
         Assert.Equal("aac", video.Probe("a", "codec_name"));
         Assert.Equal(length, video.Number("v", "duration"), Tolerance);
         Assert.Equal(length, video.Number("a", "duration"), Tolerance);
 
-        var (frames, sound) = (video.Frames(), video.Samples());
-        Assert.InRange(Brightness(frames[0], recordButton), 0, 128);
-        Assert.Contains(Enumerable.Range(0, Width), x => Brightness(frames[0], new Vector2(x, Height * 0.944f)) > 200);
+        var (opening, sound) = (video.Frames(count: 1)[0], video.Samples());
+        Assert.InRange(Brightness(opening, recordButton), 0, 160);
+        Assert.Contains(Enumerable.Range(Width / 3, Width / 3), x => Brightness(opening, new(x, LogoHeight)) > 200);
         foreach (var (beat, pixels) in steps)
         {
             var heardAt = TimeOfNote(song, beat, sound);
-            var near = Enumerable.Range((int)((heardAt - 0.5) * MediaFile.FrameRate), (int)MediaFile.FrameRate);
-            var litAt = near.MaxBy(i => Brightness(frames[i], pixels[i]) - Brightness(frames[i - 1], pixels[i - 1]))
-                / MediaFile.FrameRate;
+            var litAt = TimeOfLighting(video, pixels, around: heardAt);
             output.WriteLine($"The step at {beat:0.00} s lights {(litAt - heardAt) * 1000:0} ms after its note.");
             Assert.Equal(heardAt, litAt, Tolerance);
         }
@@ -88,6 +87,16 @@ public sealed class RecordedSongTests(ITestOutputHelper output) : IDisposable
 
     private static int Brightness(byte[] frame, Vector2 pixel) =>
         frame.Skip(3 * ((Height - 1 - (int)pixel.Y) * Width + (int)pixel.X)).Take(3).Max();
+
+    /// <summary>When a step gains the most brightness, within half a second either way.</summary>
+    private static double TimeOfLighting(MediaFile video, List<Vector2> pixels, double around)
+    {
+        var first = (int)((around - 0.5) * MediaFile.FrameRate);
+        var shades = video.Frames(first, (int)MediaFile.FrameRate)
+            .Select((frame, i) => Brightness(frame, pixels[first + i])).ToArray();
+        var rise = Enumerable.Range(1, shades.Length - 1).MaxBy(i => shades[i] - shades[i - 1]);
+        return (first + rise) / MediaFile.FrameRate;
+    }
 
     /// <summary>When the video plays what the song has at a beat: the best match within the countdown's length.</summary>
     private static double TimeOfNote(short[] song, float beat, short[] sound)

@@ -15,7 +15,7 @@ public sealed partial class NotificationRecordPopup
 
     private string SoundFile => filePath + IWavWriter.Extension;
 
-    private bool IsExported => Machine.Files.Exists(SoundFile);
+    private bool IsExported => Writer.Exists(filePath);
 
     /// <summary>Writes the song as a WAV file unless it is there already, then offers it as the ringtone.</summary>
     public void ExportMP3()

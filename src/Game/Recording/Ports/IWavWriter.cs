@@ -5,6 +5,8 @@ public interface IWavWriter
 {
     const string Extension = ".wav";
 
+    bool Exists(string path);
+
     /// <summary>A sentence for the player on why the file could not be written now; null if it could.</summary>
     string? FindObstacle(string path);
 
