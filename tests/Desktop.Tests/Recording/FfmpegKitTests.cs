@@ -2,6 +2,7 @@ using Torlinde.Desktop.Recording;
 
 namespace Torlinde.Desktop.Tests.Recording;
 
+[Trait("Length", "Long")]
 public sealed class FfmpegKitTests
 {
     private const string Stopped = "The program ffmpeg stopped before the video was finished.";

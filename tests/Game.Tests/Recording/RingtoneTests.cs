@@ -3,6 +3,7 @@ using Torlinde.Workshop.Players;
 
 namespace Torlinde.Game.Tests.Recording;
 
+[Trait("Length", "Long")]
 public sealed class RingtoneTests : IDisposable
 {
     private const string Offer = "Would you like to set it as your", Success = "Ringtone has been successfully set.";
