@@ -11,9 +11,11 @@ internal sealed class MediaFile(string path)
     /// <param name="stream">"v" or "a".</param>
     /// <returns>The values with commas between, in ffprobe's order.</returns>
     public string Probe(string stream, string entries) => Tool.Text(
-        "ffprobe", "-v", "error", "-select_streams", stream, "-show_entries", $"stream={entries}", "-of", "csv=p=0", path);
+        "ffprobe", "-v", "error", "-select_streams", stream, "-show_entries", $"stream={entries}", "-of", "csv=p=0",
+        path);
 
-    public double Number(string stream, string entry) => double.Parse(Probe(stream, entry), CultureInfo.InvariantCulture);
+    public double Number(string stream, string entry) =>
+        double.Parse(Probe(stream, entry), CultureInfo.InvariantCulture);
 
     /// <summary>Interleaved, as they are stored.</summary>
     public short[] Samples() => MemoryMarshal.Cast<byte, short>(Decode("-vn", "-f", "s16le")).ToArray();

@@ -98,7 +98,7 @@ public sealed class RecordedSongTests(ITestOutputHelper output) : IDisposable
         return (first + rise) / MediaFile.FrameRate;
     }
 
-    /// <summary>When the video plays what the song has at a beat: the best match within the countdown's length.</summary>
+    /// <summary>When the video plays what the song has at a beat: the best match within three seconds.</summary>
     private static double TimeOfNote(short[] song, float beat, short[] sound)
     {
         const int PerSecond = AudioClip.SampleRate * AudioClip.Channels, Stride = 16;

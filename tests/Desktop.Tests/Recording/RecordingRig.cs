@@ -3,7 +3,7 @@ using Torlinde.Desktop.Recording;
 namespace Torlinde.Desktop.Tests.Recording;
 
 /// <summary>
-/// The recording kit in a bare game, on a screen of one shade, with an ffmpeg that a test may put a shell script before.
+/// The recording kit in a bare game, on a screen of one shade, with an ffmpeg that a test may tamper with.
 /// </summary>
 internal sealed class RecordingRig : IScreen, IDisposable
 {
@@ -16,7 +16,8 @@ internal sealed class RecordingRig : IScreen, IDisposable
     public RecordingRig(string? beforeFfmpeg = null, double patience = 60)
     {
         Machine.Ports = Machine.Ports with { Screen = this, InTrueTime = true };
-        _host = new HeadlessHost(GameDefinition.Of("Bare", () => [new SceneObject("All").Also(_camera).With(_speaker)]), Machine);
+        _host = new HeadlessHost(
+            GameDefinition.Of("Bare", () => [new SceneObject("All").Also(_camera).With(_speaker)]), Machine);
         Kit = new FfmpegKit
         {
             Program = beforeFfmpeg is null ? "ffmpeg" : Script($"cd '{Folder}'\n{beforeFfmpeg}\nexec ffmpeg \"$@\""),

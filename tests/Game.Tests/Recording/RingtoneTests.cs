@@ -77,7 +77,7 @@ public sealed class RingtoneTests : IDisposable
     [Theory]
     [InlineData(true, "You have paid nothing.")]
     [InlineData(false, "You have your ticket back.")]
-    public void A_failed_export_says_so_costs_nothing_leaves_nothing_and_can_be_tried_again(bool isKnown, string comfort)
+    public void A_failed_export_says_so_costs_nothing_and_can_be_tried_again(bool isKnown, string comfort)
     {
         Open(tickets: 1);
         Directory.Delete(Folders.Music);

@@ -54,7 +54,7 @@ public sealed class VideoTests : IDisposable
     [Theory]
     [InlineData(true, "Video saved", ScriptedKit.SavedPath)]
     [InlineData(false, "The video was not saved", DiskFull)]
-    public void The_notice_comes_a_second_after_the_stop_and_waits_for_the_truth(bool saves, string heading, string detail)
+    public void The_notice_comes_after_a_second_and_waits_for_the_truth(bool saves, string heading, string detail)
     {
         var save = new TaskCompletionSource<SaveResult>();
         _kit.Save = save.Task;

@@ -16,7 +16,7 @@ internal static class RecordingChapters
         var dialog = tourist.OpenRecordScene(Song);
         tourist.Shoot("choice-for-an-advert");
 
-        tourist.Saved.Coin = 1;
+        AddItemEffectManager.Instance.SetData(ItemResourceType.Coin, 1);
         dialog.ChangeType();
         Barring(folders.Music, () => tourist.Click(Player.SoundChoice));
         tourist.Shoot("folder-refuses");
@@ -49,7 +49,10 @@ internal static class RecordingChapters
 
         tourist.Click("Record");
         tourist.Shoot("recording", after: 8);
-        tourist.StopRecording();
+        tourist.Click("Record");
+        tourist.WaitFor<RecordSuccessPopup>();
+        tourist.Shoot("saving", after: 0.3);
+        tourist.WaitForSaves();
         tourist.Shoot("saved");
         Keep(tourist, videos, "recording.mp4");
 

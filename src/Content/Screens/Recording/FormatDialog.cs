@@ -3,7 +3,7 @@ namespace Torlinde.Content.Screens.Recording;
 /// <summary>The choice between a sound file and a video, under the song's turning record.</summary>
 public static class FormatDialog
 {
-    private const float ButtonWidth = 374, ButtonHeight = 160, RecordSize = 340;
+    private const float ButtonWidth = 374, ButtonHeight = 176, RecordSize = 340;
 
     public static NotificationRecordPopup Build()
     {
@@ -47,7 +47,7 @@ public static class FormatDialog
     private static Picture PriceTag(Sprite icon, string text, List<SceneObject> kind)
     {
         const float Width = 140, Height = 64;
-        var tag = Card(Width, Height, Height / 2).Tinted(Palette.Ink).At(Anchor.TopRight, -Width / 2, 0)
+        var tag = Card(Width, Height, Height / 2).Tinted(Palette.Ink).At(Anchor.TopRight, -Width / 2, 6)
             .Holding(Row(6, Image(icon, 52), Text(text, TextStyle.Action with { Size = 36 })));
         kind.Add(tag.Object);
         return tag;
