@@ -85,17 +85,18 @@ public sealed class RecordedSongTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => _machine.Dispose();
 
-    private static int Brightness(byte[] frame, Vector2 pixel) =>
-        frame.Skip(3 * ((Height - 1 - (int)pixel.Y) * Width + (int)pixel.X)).Take(3).Max();
+    private static byte[] ColorAt(byte[] frame, Vector2 pixel) =>
+        [.. frame.Skip(3 * ((Height - 1 - (int)pixel.Y) * Width + (int)pixel.X)).Take(3)];
 
-    /// <summary>When a step gains the most brightness, within half a second either way.</summary>
+    private static int Brightness(byte[] frame, Vector2 pixel) => ColorAt(frame, pixel).Max();
+
+    /// <summary>When a pale step first has a strong colour, from half a second before a time.</summary>
     private static double TimeOfLighting(MediaFile video, List<Vector2> pixels, double around)
     {
         var first = (int)((around - 0.5) * MediaFile.FrameRate);
-        var shades = video.Frames(first, (int)MediaFile.FrameRate)
-            .Select((frame, i) => Brightness(frame, pixels[first + i])).ToArray();
-        var rise = Enumerable.Range(1, shades.Length - 1).MaxBy(i => shades[i] - shades[i - 1]);
-        return (first + rise) / MediaFile.FrameRate;
+        var pale = video.Frames(first, (int)MediaFile.FrameRate).Select((frame, i) => ColorAt(frame, pixels[first + i]))
+            .TakeWhile(color => 2 * color.Min() > color.Max());
+        return (first + pale.Count()) / MediaFile.FrameRate;
     }
 
     /// <summary>When the video plays what the song has at a beat: the best match within three seconds.</summary>
