@@ -73,11 +73,13 @@ public sealed class FirstRunTests
         var tutorial = player.Now;
         player.Tap();
         player.Wait(2);
-        var rings = Enumerable.Range(0, player.Level.listNode.Count).Where(ring => player.Level.BeatOf(ring) > player.SongTime)
+        var rings = Enumerable.Range(0, player.Level.listNode.Count)
+            .Where(ring => player.Level.BeatOf(ring) > player.SongTime)
             .Select(ring => player.Now - tutorial + player.Level.BeatOf(ring) - player.SongTime);
         return new Plan(category, onward, play, closeAdvert, tutorial - start, [.. rings]);
     }
 
     private sealed record Plan(
-        Point Category, Point Continue, Point Play, Point CloseAdvert, double TutorialAfter, double[] RingsAfterTutorial);
+        Point Category, Point Continue, Point Play, Point CloseAdvert, double TutorialAfter,
+        double[] RingsAfterTutorial);
 }

@@ -1,7 +1,9 @@
 namespace Torlinde.Content.Art;
 
 /// <summary>A look for the tubes: glowing glass, with a collar at each end.</summary>
-/// <param name="Name">The icon's file in Art/Tubes, and that of the pattern that repeats along it in Art/Tubes/Glass.</param>
+/// <param name="Name">
+/// The icon's file in Art/Tubes, and that of the pattern that repeats along it in Art/Tubes/Glass.
+/// </param>
 /// <param name="Color">The colour it glows in, as 0xRRGGBB.</param>
 /// <param name="CollarSides">How many sides its collars have; many make a circle.</param>
 public sealed record TubeSkin(string Name, int Color, int CollarSides = 48)

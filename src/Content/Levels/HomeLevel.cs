@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Levels;
 
-/// <summary>The little level behind the home screen: down a few steps, and up again through a tube, without end.</summary>
+/// <summary>
+/// The little level behind the home screen: down a few steps, and up again through a tube, without end.
+/// </summary>
 public static class HomeLevel
 {
     private const float HopSeconds = 0.4375f, LaunchSeconds = 0.25f, LiftSeconds = 1.5f, DropSeconds = 0.3125f;
@@ -28,12 +30,16 @@ public static class HomeLevel
 
     private static Layout Loop()
     {
-        List<Hop> hops = [.. Landings.Zip(Landings.Skip(1), (from, to) => new Hop(Flight.Between(from, to, HopSeconds))), Lift()];
-        var steps = hops.Select((hop, i) => StepPlace.Turning(hop.Landing.EndVelocity, hops[(i + 1) % hops.Count].Launch));
+        List<Hop> hops =
+            [.. Landings.Zip(Landings.Skip(1), (from, to) => new Hop(Flight.Between(from, to, HopSeconds))), Lift()];
+        var steps =
+            hops.Select((hop, i) => StepPlace.Turning(hop.Landing.EndVelocity, hops[(i + 1) % hops.Count].Launch));
         return new Layout(hops, [.. steps], [.. hops.Select((_, i) => hops.Take(i + 1).Sum(hop => hop.Seconds))]);
     }
 
-    /// <summary>The ride from the bottom step to the top one: a curve that leaves and joins the two flights smoothly.</summary>
+    /// <summary>
+    /// The ride from the bottom step to the top one: a curve that leaves and joins the two flights smoothly.
+    /// </summary>
     private static Hop Lift()
     {
         const int Points = 48;

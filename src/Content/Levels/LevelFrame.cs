@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Levels;
 
-/// <summary>What every level has, a song's or the home screen's: wall, steps, tubes, ball, path and music source.</summary>
+/// <summary>
+/// What every level has, a song's or the home screen's: wall, steps, tubes, ball, path and music source.
+/// </summary>
 internal static class LevelFrame
 {
     /// <param name="win">The group that holds the finish trigger.</param>
@@ -14,7 +16,8 @@ internal static class LevelFrame
                 Wall.Build(style.Backdrop),
                 new SceneObject("Steps").Holding(steps).As(out var stair),
                 new SceneObject("Tubes").Holding(tubes),
-                new SceneObject("Path").With(new LineView { Points = layout.BakePath(), Enabled = false }).As(out var path),
+                new SceneObject("Path").With(new LineView { Points = layout.BakePath(), Enabled = false })
+                    .As(out var path),
                 BallModel.Build(out var ballModel, out var comet).As(out var ball),
                 FlareModel.Build(),
                 new SceneObject("Music").With(new AudioSource()).As(out var music),

@@ -2,7 +2,9 @@ using Torlinde.Content.Music;
 
 namespace Torlinde.Content.Levels;
 
-/// <summary>All that takes time to work out for a song's level. It is baked once, on any thread, and never changes.</summary>
+/// <summary>
+/// All that takes time to work out for a song's level. It is baked once, on any thread, and never changes.
+/// </summary>
 public sealed class LevelPlan
 {
     private static readonly Lazy<LevelPlan>[] Plans =
@@ -27,7 +29,9 @@ public sealed class LevelPlan
 
     public static LevelPlan Of(int song) => Plans[song].Value;
 
-    /// <summary>Bakes the current song's plan in the background, so that it is ready by the time the cover has closed.</summary>
+    /// <summary>
+    /// Bakes the current song's plan in the background, so that it is ready by the time the cover has closed.
+    /// </summary>
     public sealed class Baker : Component
     {
         private int _song = -1;

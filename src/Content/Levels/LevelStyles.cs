@@ -20,14 +20,19 @@ public static class LevelStyles
         new(Wall(0x1B2448, 0x090B1C, 0xB8C8FF, Waves), Swing, Zigzag, Cascade)
         {
             IsCalm = true,
-            Rings = [2, 5, 8, 9, 10, 13, 16, 19, 20, 21, 22, 24, 27, 30, 33, 35, 38, 41, 44, 46, 47, 48, 51, 54, 57, 58],
+            Rings =
+                [2, 5, 8, 9, 10, 13, 16, 19, 20, 21, 22, 24, 27, 30, 33, 35, 38, 41, 44, 46, 47, 48, 51, 54, 57, 58],
         },
         // 5 Mountain King
         new(Wall(0x33122B, 0x0E0612, 0xFF7A3D, Chevrons), Cascade, Zigzag, Swing, Zigzag),
         // 6 Minuet in G
         new(Wall(0x2C1A4D, 0x100A1F, 0xFFD9A0, Diamonds), Cascade, Swing, Zigzag, Climb),
         // 7 Rain on Glass
-        new(Wall(0x122844, 0x070E1C, 0x7FB8FF, Dots), Zigzag, Cascade, Zigzag, Swing) { IsCalm = true, HasQuestion = true },
+        new(Wall(0x122844, 0x070E1C, 0x7FB8FF, Dots), Zigzag, Cascade, Zigzag, Swing)
+        {
+            IsCalm = true,
+            HasQuestion = true,
+        },
         // 8 Korobeiniki
         new(Wall(0x1A1F5C, 0x0A0A24, 0xE8F0FF, Grid), Zigzag, Stairs, Zigzag, Cascade),
         // 9 Open Road
@@ -84,7 +89,10 @@ public static class LevelStyles
             Rings = [2, 5, 8, 10, 13, 16, 19, 21, 24, 27, 30, 32, 35, 38, 41, 43, 46, 49, 52, 54, 57, 60, 63, 65, 68],
         },
         // 30 Supernova
-        new(Wall(0x2A0B55, 0x050314, 0xFF5CF0, Honeycomb), Cascade, Climb, Zigzag, Swing, Stairs) { HasCutScene = true },
+        new(Wall(0x2A0B55, 0x050314, 0xFF5CF0, Honeycomb), Cascade, Climb, Zigzag, Swing, Stairs)
+        {
+            HasCutScene = true,
+        },
     ];
 
     public static LevelStyle Home { get; } = new(Wall(0x1D1254, 0x0B0820, 0x8F7BFF, Diamonds));

@@ -5,7 +5,9 @@ public static class PlayCamera
 {
     private const float FieldOfView = 50, Pitch = -11;
 
-    /// <summary>A cut-scene's shots: the turn to the side and the share of the usual distance, each held in turn.</summary>
+    /// <summary>
+    /// A cut-scene's shots: the turn to the side and the share of the usual distance, each held in turn.
+    /// </summary>
     private static readonly (float Yaw, float Roll, float Distance)[] Tour =
         [(0, 0, 1), (24, -3, 1.04f), (-22, 4, 1.04f), (0, 0, 1.3f), (-28, -4, 1.06f), (18, 5, 1.1f)];
 
@@ -18,7 +20,8 @@ public static class PlayCamera
     internal static Camera Facing(Vector3 point, float remoteness = 1)
     {
         var camera = new SceneObject("Camera") { LocalAngles = new Vector3(Pitch, 0, 0) };
-        return camera.PlacedAt(point - camera.Forward * Distance * remoteness).With(new Camera { FieldOfView = FieldOfView });
+        return camera.PlacedAt(point - camera.Forward * Distance * remoteness)
+            .With(new Camera { FieldOfView = FieldOfView });
     }
 
     /// <summary>Swings about the ball for the whole of a song, from the usual view and back to it.</summary>

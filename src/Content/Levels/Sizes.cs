@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Levels;
 
-/// <summary>The measures that every level shares, in world units. The play camera sees about 9.7 by 17.2 of them.</summary>
+/// <summary>
+/// The measures that every level shares, in world units. The play camera sees about 9.7 by 17.2 of them.
+/// </summary>
 public static class Sizes
 {
     public const float Gravity = 22;
@@ -21,7 +23,9 @@ public static class Sizes
     public const float ViewHeight = 17.2f;
     public const float ViewWidth = ViewHeight * 9 / 16;
 
-    /// <summary>The share of the picture's height, at its top, that lies under the score and the progress bar.</summary>
+    /// <summary>
+    /// The share of the picture's height, at its top, that lies under the score and the progress bar.
+    /// </summary>
     public const float HudShare = 0.15f;
 
     public static readonly Vector3 Step = new(1.5f, 0.48f, 0.9f);

@@ -45,7 +45,9 @@ public sealed class Song
 
     private Score Score => _score.Value;
 
-    /// <summary>Keeps the notes that a listener would clap: those that fall on the strongest parts of the bar.</summary>
+    /// <summary>
+    /// Keeps the notes that a listener would clap: those that fall on the strongest parts of the bar.
+    /// </summary>
     private static Beat[] Thin(List<Note> tune)
     {
         var kept = new List<Note>();

@@ -50,7 +50,8 @@ public static class SongBook
     private static string Text(string file)
     {
         using var reader = new StreamReader(
-            typeof(SongBook).Assembly.GetManifestResourceStream(Folder + file) ?? throw new FileNotFoundException(file));
+            typeof(SongBook).Assembly.GetManifestResourceStream(Folder + file)
+                ?? throw new FileNotFoundException(file));
         return reader.ReadToEnd();
     }
 }

@@ -60,7 +60,8 @@ internal sealed unsafe class SoundCard : IDisposable
 
     private void Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        var format =
+            new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         _stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<SoundFeed>.ToIntPtr(_feed));
         if (_stream is not null)

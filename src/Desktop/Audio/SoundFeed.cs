@@ -8,7 +8,9 @@ public sealed class SoundFeed(Mixer mixer, SteeredClock clock)
 {
     public const double BufferSeconds = 0.01;
 
-    /// <summary>From a sample being mixed to its being heard: the buffer that is playing, and the system's own.</summary>
+    /// <summary>
+    /// From a sample being mixed to its being heard: the buffer that is playing, and the system's own.
+    /// </summary>
     public const double Latency = 2 * BufferSeconds;
 
     private const double FurthestBehind = 0.06, FurthestAhead = 0.2, SilenceOfAStall = 0.25;

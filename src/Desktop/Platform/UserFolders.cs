@@ -13,14 +13,16 @@ public static class UserFolders
 
     public static Folders Find() => new(
         Path.TrimEndingDirectorySeparator(SDL_GetPrefPath("", GameWindow.Title)
-            ?? throw new CannotRunException($"{GameWindow.Title} can't make a folder for its saves in your home folder.")),
+            ?? throw new CannotRunException(
+                $"{GameWindow.Title} can't make a folder for its saves in your home folder.")),
         Known(SDL_Folder.SDL_FOLDER_MUSIC, "Music"),
         Known(SDL_Folder.SDL_FOLDER_VIDEOS, "Videos"))
     { Sounds = Sounds };
 
-    private static string Known(SDL_Folder folder, string usualName) => SDL_GetUserFolder(folder) is { Length: > 0 } path
-        ? Path.TrimEndingDirectorySeparator(path)
-        : Below(Environment.SpecialFolder.UserProfile, usualName);
+    private static string Known(SDL_Folder folder, string usualName) =>
+        SDL_GetUserFolder(folder) is { Length: > 0 } path
+            ? Path.TrimEndingDirectorySeparator(path)
+            : Below(Environment.SpecialFolder.UserProfile, usualName);
 
     private static string Below(Environment.SpecialFolder folder, params string[] names) =>
         Path.Combine([Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify), .. names]);

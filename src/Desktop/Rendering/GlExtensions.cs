@@ -17,7 +17,8 @@ internal static unsafe class GlExtensions
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            null);
         gl.SetFilter(GLEnum.Linear);
         gl.SetParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         gl.SetParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);

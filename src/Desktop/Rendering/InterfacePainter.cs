@@ -43,7 +43,8 @@ internal sealed class InterfacePainter(GL gl, QuadBatch batch, Atlas atlas)
     private void AddPicture(in UiQuad quad, in AtlasSlot slot)
     {
         foreach (var corner in (ReadOnlySpan<UiVertex>)[quad.A, quad.B, quad.C, quad.D])
-            batch.Add(slot.Texture, new Vector3(corner.Position, 0), slot.Uv.At(corner.Uv), corner.Color, quad.IsAdditive);
+            batch.Add(
+                slot.Texture, new Vector3(corner.Position, 0), slot.Uv.At(corner.Uv), corner.Color, quad.IsAdditive);
     }
 
     private void AddGlyph(in UiQuad quad, Glyph glyph)

@@ -76,7 +76,9 @@ public sealed class Renderer : IScreen
         return bitmap;
     }
 
-    /// <summary>Gets ready for what is to come. Call it after a frame is shown, so that it never delays the first.</summary>
+    /// <summary>
+    /// Gets ready for what is to come. Call it after a frame is shown, so that it never delays the first.
+    /// </summary>
     internal void Prepare()
     {
         foreach (var (sprite, scale) in Warmup.Take())

@@ -131,12 +131,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private void MakeIcon()
     {
         SpriteRasteriser.Warm();
-        using var drawn = SpriteRasteriser.Draw(Sprite.FromSvg(Title, new Vector2(IconSize), Embedded.Text("icon.svg")), 1);
+        using var drawn =
+            SpriteRasteriser.Draw(Sprite.FromSvg(Title, new Vector2(IconSize), Embedded.Text("icon.svg")), 1);
         var icon = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
         drawn.PeekPixels().ReadPixels(icon.PeekPixels());
         _errands.Enqueue(() =>
         {
-            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+            var surface =
+                SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
             icon.Dispose();

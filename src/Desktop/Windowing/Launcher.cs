@@ -31,7 +31,8 @@ public static class Launcher
     /// <summary>Runs until the window is closed or the process is told to end, and returns the exit code.</summary>
     /// <param name="game">Called on the game's thread.</param>
     /// <param name="folders">By default the user's own.</param>
-    public static int Play(Func<GameDefinition> game, Folders? folders = null, bool isEditor = false) => Explaining(() =>
+    public static int Play(Func<GameDefinition> game, Folders? folders = null, bool isEditor = false) =>
+        Explaining(() =>
     {
         var isToldToEnd = false;
         void End(PosixSignalContext signal) => isToldToEnd = signal.Cancel = true;
@@ -60,7 +61,9 @@ public static class Launcher
         }
     });
 
-    /// <summary>Runs a script on the game's thread. Throws what the script throws, and what the game logged as a failure.</summary>
+    /// <summary>
+    /// Runs a script on the game's thread. Throws what the script throws, and what the game logged as a failure.
+    /// </summary>
     public static void Script(GameDefinition game, Action<WindowHost> script, ScriptOptions? options = null)
     {
         options ??= new ScriptOptions();
@@ -83,7 +86,9 @@ public static class Launcher
         }
     }
 
-    /// <summary>The exit code of something that needs a window; where that can't be had, the user is told why.</summary>
+    /// <summary>
+    /// The exit code of something that needs a window; where that can't be had, the user is told why.
+    /// </summary>
     public static int Explaining(Action run)
     {
         try

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Torlinde.Desktop.Windowing;
 
-/// <summary>Runs a game in a window, frame by frame, for a player or a script. <see cref="Launcher"/> makes one.</summary>
+/// <summary>
+/// Runs a game in a window, frame by frame, for a player or a script. <see cref="Launcher"/> makes one.
+/// </summary>
 public sealed class WindowHost : IHost, IDisposable
 {
     private const double SimulatedFrame = 1.0 / 60;

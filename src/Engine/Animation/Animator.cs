@@ -15,7 +15,8 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     /// <summary>Plays a state from its start.</summary>
     public void Play(string name) => Enter(
-        Array.Find(states, state => state.Name == name) ?? throw new ArgumentException($"{Object} has no state {name}."));
+        Array.Find(states, state => state.Name == name)
+            ?? throw new ArgumentException($"{Object} has no state {name}."));
 
     /// <summary>Goes back to the first state's first pose, with no parameter set.</summary>
     public void Rewind()

@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Audio;
 
-/// <summary>A piece of 16-bit stereo sound. Its length is known at once; its samples may still be on their way.</summary>
+/// <summary>
+/// A piece of 16-bit stereo sound. Its length is known at once; its samples may still be on their way.
+/// </summary>
 public abstract class AudioClip(string name, int frames)
 {
     public const int SampleRate = 48_000;

@@ -25,7 +25,9 @@ public sealed class Mixer
 
     public float Volume { get; set; } = 1;
 
-    /// <summary>A device plays the mix, so clips are asked to get ready as they start. Unheard, they cost nothing.</summary>
+    /// <summary>
+    /// A device plays the mix, so clips are asked to get ready as they start. Unheard, they cost nothing.
+    /// </summary>
     public bool IsHeard { get; set; }
 
     /// <summary>The host's time up to which sound has been produced.</summary>
@@ -42,7 +44,9 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Keeps up with the host where no device asks for sound. Nothing is mixed unless somebody listens.</summary>
+    /// <summary>
+    /// Keeps up with the host where no device asks for sound. Nothing is mixed unless somebody listens.
+    /// </summary>
     public void RunUnheardTo(double hostTime)
     {
         lock (_lock)
@@ -75,7 +79,9 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Where a voice is in its clip at a moment, in seconds, not counting that it may have looped or ended.</summary>
+    /// <summary>
+    /// Where a voice is in its clip at a moment, in seconds, not counting that it may have looped or ended.
+    /// </summary>
     internal double PositionOf(Voice voice, double hostTime)
     {
         lock (_lock)

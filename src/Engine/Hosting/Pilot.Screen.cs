@@ -26,7 +26,9 @@ public partial class Pilot
 
     public void Click(IScenePart part) => Click(Reach(part));
 
-    /// <summary>Scrolls to the part if it is in a list, waits until it is within reach and at rest, and says where.</summary>
+    /// <summary>
+    /// Scrolls to the part if it is in a list, waits until it is within reach and at rest, and says where.
+    /// </summary>
     public Vector2 Reach(IScenePart part)
     {
         Vector2? before = null;

@@ -24,7 +24,9 @@ public partial class Pilot(IHost host)
             RunFrame();
     }
 
-    /// <summary>Runs frames until something holds, and throws if it doesn't within the limit of the host's time.</summary>
+    /// <summary>
+    /// Runs frames until something holds, and throws if it doesn't within the limit of the host's time.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, double limit = 30,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -54,7 +54,8 @@ public sealed class MeshCollider : Collider
 
         private static Vector3 OnEdge(Vector3 from, Vector3 to, Vector3 point) => from == to
             ? from
-            : Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1));
+            : Vector3.Lerp(
+                from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1));
 
         private bool Holds(Vector3 point) => IsLeftOf(A, B, point) && IsLeftOf(B, C, point) && IsLeftOf(C, A, point);
 

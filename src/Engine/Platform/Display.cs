@@ -15,7 +15,9 @@ public static class Display
 
     public static bool IsMinimised { get; internal set; }
 
-    /// <summary>The resolution of the camera's picture against the window's. The interface is always drawn in full.</summary>
+    /// <summary>
+    /// The resolution of the camera's picture against the window's. The interface is always drawn in full.
+    /// </summary>
     public static float RenderScale { get; set; }
 
     /// <summary>The frames a second to aim for where the screen sets no pace.</summary>

@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Platform;
 
-/// <summary>The small files that hold the player's data. What fails, throws what <see cref="FileTrouble"/> knows.</summary>
+/// <summary>
+/// The small files that hold the player's data. What fails, throws what <see cref="FileTrouble"/> knows.
+/// </summary>
 public interface IFiles
 {
     bool Exists(string path);
@@ -8,7 +10,9 @@ public interface IFiles
     /// <summary>The whole file; an <see cref="InvalidDataException"/> if it is too large to be one of ours.</summary>
     byte[] Read(string path);
 
-    /// <summary>Writes a file whole or not at all: cut off at any moment, it holds its old content or its new.</summary>
+    /// <summary>
+    /// Writes a file whole or not at all: cut off at any moment, it holds its old content or its new.
+    /// </summary>
     /// <param name="flushToDisk">Also waits until it would survive a power cut, which takes milliseconds.</param>
     void Replace(string path, ReadOnlySpan<byte> content, bool flushToDisk = false);
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Torlinde.Engine.Platform;
 
-/// <summary>Writes the log to a console and to player.log, which starts afresh at each launch and when it is full.</summary>
+/// <summary>
+/// Writes the log to a console and to player.log, which starts afresh at each launch and when it is full.
+/// </summary>
 public sealed class PlayerLog : ILogSink, IDisposable
 {
     public const int MaxBytes = 1 << 20;

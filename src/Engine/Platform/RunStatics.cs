@@ -5,7 +5,9 @@ public static class RunStatics
 {
     private static readonly List<Action> Resets = [];
 
-    /// <summary>Call from a static constructor, with the code that puts the class's statics back as they began.</summary>
+    /// <summary>
+    /// Call from a static constructor, with the code that puts the class's statics back as they began.
+    /// </summary>
     public static void OnLaunch(Action reset)
     {
         lock (Resets)

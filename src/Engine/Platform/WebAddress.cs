@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Platform;
 
-/// <summary>An http or https address. Nothing else can be downloaded or opened, whatever outside data asks for.</summary>
+/// <summary>
+/// An http or https address. Nothing else can be downloaded or opened, whatever outside data asks for.
+/// </summary>
 public sealed record WebAddress
 {
     private WebAddress(Uri uri) => Uri = uri;

@@ -15,4 +15,5 @@ public enum BackdropPattern
 /// <param name="Top">The colour at the top of the picture.</param>
 /// <param name="Bottom">The colour at the bottom.</param>
 /// <param name="Accent">A bright colour, used faintly: it tints the pattern, the haze and the stars.</param>
-public sealed record BackdropTheme(Rgba Top, Rgba Bottom, Rgba Accent, BackdropPattern Pattern = BackdropPattern.Diamonds);
+public sealed record BackdropTheme(
+    Rgba Top, Rgba Bottom, Rgba Accent, BackdropPattern Pattern = BackdropPattern.Diamonds);

@@ -46,7 +46,9 @@ public sealed class Material
     /// <summary>The light that grazes its outline; alpha is the strength.</summary>
     public Rgba Rim { get; set; } = new(0.55f, 0.6f, 1, 0.3f);
 
-    /// <summary>A pattern that multiplies the colour and its alpha. On a sphere it is a map twice as wide as high.</summary>
+    /// <summary>
+    /// A pattern that multiplies the colour and its alpha. On a sphere it is a map twice as wide as high.
+    /// </summary>
     public Sprite? Texture { get; set; }
 
     public Blend Blend { get; set; }
@@ -58,7 +60,9 @@ public sealed class Material
 
     public Rgba GetColor(int propertyId) => propertyId == MainColorId ? Color : Emission;
 
-    /// <summary>"_EmissionColor" shows only while the keyword "_EMISSION" is on; "_Emission_Color" always does.</summary>
+    /// <summary>
+    /// "_EmissionColor" shows only while the keyword "_EMISSION" is on; "_Emission_Color" always does.
+    /// </summary>
     public void SetColor(int propertyId, Rgba color)
     {
         switch (propertyId)

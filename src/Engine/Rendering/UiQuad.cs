@@ -19,7 +19,9 @@ public struct UiQuad
     public UiVertex A, B, C, D;
     public Sprite? Sprite;
 
-    /// <summary>The pixels that one unit of the sprite takes at rest, so that it is rasterised sharp, and once.</summary>
+    /// <summary>
+    /// The pixels that one unit of the sprite takes at rest, so that it is rasterised sharp, and once.
+    /// </summary>
     public float SpriteScale;
 
     public Glyph? Glyph;

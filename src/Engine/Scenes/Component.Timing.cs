@@ -5,10 +5,14 @@ public abstract partial class Component
     /// <summary>Spares the many components without routines a search for them.</summary>
     private bool _mayHaveRoutines;
 
-    /// <summary>The time since the last frame on this component's clock: scaled time, or the host's above the game.</summary>
+    /// <summary>
+    /// The time since the last frame on this component's clock: scaled time, or the host's above the game.
+    /// </summary>
     protected float DeltaTime => Clock.DeltaOf(Clock.BaseFor(Object, TimeBase.Scaled));
 
-    /// <summary>Runs a routine up to its first wait, and on from there until it ends or the object is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and on from there until it ends or the object is deactivated.
+    /// </summary>
     public void StartRoutine(Routine routine) => StartRoutine(null, routine);
 
     public void StartRoutine(string? name, Routine routine)
@@ -35,7 +39,9 @@ public abstract partial class Component
         _mayHaveRoutines = false;
     }
 
-    /// <summary>Makes a call after some scaled time, even if the object is hidden by then, but not if it is destroyed.</summary>
+    /// <summary>
+    /// Makes a call after some scaled time, even if the object is hidden by then, but not if it is destroyed.
+    /// </summary>
     public void CallAfter(float seconds, Action call, string? name = null) =>
         Routines.Start(this, name, Routines.Delay(Wait.Seconds(seconds), call), isDelayedCall: true);
 

@@ -39,7 +39,9 @@ public abstract partial class Component : IScenePart
 
     internal int StepOrder => Order;
 
-    /// <summary>Components with a lower order take each step, the first frame included, before those with a higher.</summary>
+    /// <summary>
+    /// Components with a lower order take each step, the first frame included, before those with a higher.
+    /// </summary>
     protected virtual int Order => 0;
 
     /// <summary>Whether a reference is set and what it points to has not been destroyed.</summary>

@@ -64,7 +64,9 @@ internal static class Lifecycle
         Array.ForEach(Lists, list => list.Tidy());
     }
 
-    /// <summary>Found once for each class, so that a frame costs nothing for the steps a component doesn't take.</summary>
+    /// <summary>
+    /// Found once for each class, so that a frame costs nothing for the steps a component doesn't take.
+    /// </summary>
     private static Steps StepsOf(Type type)
     {
         if (Overridden.TryGetValue(type, out var steps))

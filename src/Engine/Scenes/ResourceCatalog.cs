@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Scenes;
 
-/// <summary>What a game offers at each resource path. An asset is made at its first load and kept for the run.</summary>
+/// <summary>
+/// What a game offers at each resource path. An asset is made at its first load and kept for the run.
+/// </summary>
 public sealed class ResourceCatalog
 {
     private readonly Dictionary<string, Lazy<object>> _assets = [];

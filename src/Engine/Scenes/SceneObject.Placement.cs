@@ -30,7 +30,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The local rotation about x, y and z. Angles that were set read back as set, whole turns included.</summary>
+    /// <summary>
+    /// The local rotation about x, y and z. Angles that were set read back as set, whole turns included.
+    /// </summary>
     public Vector3 LocalAngles
     {
         get => _localAngles ?? Angle.Of(_localRotation);

@@ -68,7 +68,9 @@ public sealed partial class SceneObject(string name) : IScenePart
 
     SceneObject IScenePart.Object => this;
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, keeping its local or its world placement.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, keeping its local or its world placement.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
@@ -122,7 +124,9 @@ public sealed partial class SceneObject(string name) : IScenePart
         IsDestroyed = true;
     }
 
-    /// <summary>Runs every creation step that is due in the subtree, and only then activations and deactivations.</summary>
+    /// <summary>
+    /// Runs every creation step that is due in the subtree, and only then activations and deactivations.
+    /// </summary>
     private void SettleActivity()
     {
         var first = Unsettled.Count;

@@ -7,7 +7,9 @@ public enum SceneLoadMode
     Additive,
 }
 
-/// <summary>A load or an unload under way. A load stops at <see cref="ReadyProgress"/> while activation is held.</summary>
+/// <summary>
+/// A load or an unload under way. A load stops at <see cref="ReadyProgress"/> while activation is held.
+/// </summary>
 public sealed class SceneOperation
 {
     public const float ReadyProgress = 0.9f;

@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Scenes;
 
-/// <summary>The running components that take one step, in their order. They may come and go while it is taken.</summary>
+/// <summary>
+/// The running components that take one step, in their order. They may come and go while it is taken.
+/// </summary>
 internal sealed class StepList(Steps step)
 {
     private readonly List<Component> _listed = [];

@@ -18,7 +18,9 @@ public sealed class RigAnimation
 
     internal Cue[] Cues { get; }
 
-    /// <summary>Moves the pose, by a weight from 0 to 1, from what lies beneath towards this animation's values.</summary>
+    /// <summary>
+    /// Moves the pose, by a weight from 0 to 1, from what lies beneath towards this animation's values.
+    /// </summary>
     internal void Blend(Pose pose, Pose beneath, float time, float weight)
     {
         foreach (var (bone, keys) in _channels)

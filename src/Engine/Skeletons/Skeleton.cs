@@ -83,7 +83,8 @@ public sealed class Skeleton
         {
             var bone = Rig.Bones[index];
             var (above, alpha) = bone.Parent < 0 ? (Matrix3x2.CreateScale(Scale), Opacity) : _bones[bone.Parent];
-            _bones[index] = (_pose.Placement(index, bone) * above, alpha * Math.Clamp(_pose[index, Aspect.Alpha], 0, 1));
+            _bones[index] =
+                (_pose.Placement(index, bone) * above, alpha * Math.Clamp(_pose[index, Aspect.Alpha], 0, 1));
         }
 
         _pictures.Clear();

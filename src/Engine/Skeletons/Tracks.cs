@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Skeletons;
 
-/// <summary>The animations that a skeleton plays at once. A higher track overrides what it keys of those below.</summary>
+/// <summary>
+/// The animations that a skeleton plays at once. A higher track overrides what it keys of those below.
+/// </summary>
 public sealed class Tracks
 {
     private readonly List<Playback?> _playing = [];

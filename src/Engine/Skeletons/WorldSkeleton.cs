@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Skeletons;
 
-/// <summary>Plays a skeleton in its object's xy plane. A <see cref="SkeletonView"/> on the same object shows it.</summary>
+/// <summary>
+/// Plays a skeleton in its object's xy plane. A <see cref="SkeletonView"/> on the same object shows it.
+/// </summary>
 public sealed class WorldSkeleton(Rig rig) : Component, ISkeletonHolder
 {
     public Skeleton Skeleton { get; } = new(rig);

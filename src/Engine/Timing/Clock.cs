@@ -71,7 +71,9 @@ public static class Clock
         Frame++;
     }
 
-    /// <summary>Moves to the moment of this frame's next fixed step or, when none is left, to the frame's end.</summary>
+    /// <summary>
+    /// Moves to the moment of this frame's next fixed step or, when none is left, to the frame's end.
+    /// </summary>
     internal static bool MoveToNextFixedStep()
     {
         Earliness = 0;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Torlinde.Engine.Timing;
 
-/// <summary>Hands work from any thread to the game's, which does it at the start of its next unsuspended frame.</summary>
+/// <summary>
+/// Hands work from any thread to the game's, which does it at the start of its next unsuspended frame.
+/// </summary>
 public sealed class MainThread
 {
     private readonly ConcurrentQueue<Action> _work = [];

@@ -14,7 +14,9 @@ internal static class Routines
         started.Resume();
     }
 
-    /// <summary>Stops an owner's routines or delayed calls of one name, or of any; says whether there was one.</summary>
+    /// <summary>
+    /// Stops an owner's routines or delayed calls of one name, or of any; says whether there was one.
+    /// </summary>
     public static bool Stop(Component owner, string? name, bool delayedCalls)
     {
         var found = false;

@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Tweening;
 
-/// <summary>Chases a moving goal on a critically damped spring: no jerk, no overshoot, the same at any frame rate.</summary>
+/// <summary>
+/// Chases a moving goal on a critically damped spring: no jerk, no overshoot, the same at any frame rate.
+/// </summary>
 public static class Damping
 {
     /// <param name="velocity">Kept by the caller from one call to the next.</param>

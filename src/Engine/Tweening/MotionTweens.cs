@@ -2,7 +2,9 @@ using static Torlinde.Engine.Tweening.ValueTweens;
 
 namespace Torlinde.Engine.Tweening;
 
-/// <summary>Starts tweens of an object's place, size and angles. The receiver is the target that they are stopped by.</summary>
+/// <summary>
+/// Starts tweens of an object's place, size and angles. The receiver is the target that they are stopped by.
+/// </summary>
 public static class MotionTweens
 {
     public static Tween MoveTo(this IScenePart target, Vector3 position, float seconds) => Start(
@@ -44,16 +46,19 @@ public static class MotionTweens
     /// <summary>Shakes the local position and comes to rest where it began.</summary>
     public static Tween Shake(
         this IScenePart target, Vector2 strength, float seconds, int swingsPerSecond = 10, float randomDegrees = 90) =>
-        Curve(target, from => Curves.Shake(from, strength, Math.Max(2, (int)(swingsPerSecond * seconds)), randomDegrees),
+        Curve(
+            target, from => Curves.Shake(from, strength, Math.Max(2, (int)(swingsPerSecond * seconds)), randomDegrees),
             seconds, locally: true);
 
-    private static Tween Turn(IScenePart target, Vector3 angles, float seconds, Func<Vector4, Vector4, Vector4> route) =>
+    private static Tween Turn(
+        IScenePart target, Vector3 angles, float seconds, Func<Vector4, Vector4, Vector4> route) =>
         new ValueTween<IScenePart>(
             target, static t => t.Object.LocalAngles.AsVector4(),
             static (t, value) => t.Object.LocalAngles = value.AsVector3(), angles.AsVector4(), seconds)
         { Route = route };
 
-    private static Tween Curve(IScenePart target, Func<Vector3, Func<float, Vector3>> curve, float seconds, bool locally)
+    private static Tween Curve(
+        IScenePart target, Func<Vector3, Func<float, Vector3>> curve, float seconds, bool locally)
     {
         var moved = target.Object;
         return locally

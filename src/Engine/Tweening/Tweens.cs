@@ -7,7 +7,9 @@ public static class Tweens
 
     static Tweens() => RunStatics.OnLaunch(Running.Clear);
 
-    /// <summary>Stops, without completing them, the tweens that were started on this very object or component.</summary>
+    /// <summary>
+    /// Stops, without completing them, the tweens that were started on this very object or component.
+    /// </summary>
     public static void StopTweens(this IScenePart target)
     {
         foreach (var tween in Running)

@@ -6,7 +6,9 @@ public interface ITinted : IScenePart
     Rgba Color { get; set; }
 }
 
-/// <summary>Starts tweens of numbers, vectors and colours. The receiver is the target that they are stopped by.</summary>
+/// <summary>
+/// Starts tweens of numbers, vectors and colours. The receiver is the target that they are stopped by.
+/// </summary>
 public static class ValueTweens
 {
     public static Tween TweenNumber(this IScenePart target, float from, float to, float seconds, Action<float> write) =>
@@ -16,12 +18,9 @@ public static class ValueTweens
         this IScenePart target, Func<float> read, float to, float seconds, Action<float> write) =>
         Start(target, _ => Only(read()), (_, value) => write(value.X), Only(to), seconds);
 
-    public static Tween TweenVector(
-        this IScenePart target, Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> write) =>
-        Start(target, _ => read().AsVector4(), (_, value) => write(value.AsVector2()), to.AsVector4(), seconds);
-
     public static Tween ColorTo(this ITinted target, Rgba color, float seconds) => Start(
-        target, static t => t.Color.Vector, static (t, value) => t.Color = Rgba.FromVector(value), color.Vector, seconds);
+        target, static t => t.Color.Vector, static (t, value) => t.Color = Rgba.FromVector(value),
+        color.Vector, seconds);
 
     public static Tween FadeTo(this ITinted target, float alpha, float seconds) => Start(
         target, static t => Only(t.Color.A), static (t, value) => t.Color = t.Color.WithAlpha(value.X), Only(alpha),

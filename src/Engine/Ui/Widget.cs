@@ -5,7 +5,9 @@ public abstract class Widget : Component
 {
     public Box Box => field ??= Object.Get<Box>();
 
-    /// <summary>A press inside its box goes to it, or to the nearest handler above it, and not to what lies beneath.</summary>
+    /// <summary>
+    /// A press inside its box goes to it, or to the nearest handler above it, and not to what lies beneath.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     protected override void OnAttached()
@@ -14,5 +16,6 @@ public abstract class Widget : Component
             Object.Add(new Box());
     }
 
-    protected Box? ActiveChild(int index) => Object.Children[index] is { Active: true } child ? child.Find<Box>() : null;
+    protected Box? ActiveChild(int index) =>
+        Object.Children[index] is { Active: true } child ? child.Find<Box>() : null;
 }

@@ -10,7 +10,8 @@ public sealed class SoundFeedTests
     private readonly Mixer _mixer = new();
     private readonly SteeredClock _clock;
     private readonly SoundFeed _feed;
-    private readonly float[] _buffer = new float[(int)(SoundFeed.BufferSeconds * AudioClip.SampleRate) * AudioClip.Channels];
+    private readonly float[] _buffer =
+        new float[(int)(SoundFeed.BufferSeconds * AudioClip.SampleRate) * AudioClip.Channels];
 
     public SoundFeedTests() => _feed = new SoundFeed(_mixer, _clock = new SteeredClock(_stopwatch));
 
@@ -40,7 +41,9 @@ public sealed class SoundFeedTests
         Assert.Equal(_clock.Now + SoundFeed.Latency, _mixer.Time, 0.015);
     }
 
-    /// <summary>Lets true time pass, with a card that asks for its buffers at some speed; time may never go back.</summary>
+    /// <summary>
+    /// Lets true time pass, with a card that asks for its buffers at some speed; time may never go back.
+    /// </summary>
     private void Run(double seconds, double cardSpeed)
     {
         var played = 0.0;

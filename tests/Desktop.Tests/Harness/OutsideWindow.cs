@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Torlinde.Desktop.Tests;
 
-/// <summary>The game's window as the rest of the desktop meets it: through the X server, with xdotool for hands.</summary>
+/// <summary>
+/// The game's window as the rest of the desktop meets it: through the X server, with xdotool for hands.
+/// </summary>
 public sealed class OutsideWindow
 {
     private const string X11 = "libX11.so.6";

@@ -67,7 +67,8 @@ public sealed class WindowTests
         Assert.Contains(lack, Assert.Single((await game.Complaints).Trim().Split('\n')));
     }
 
-    private static GameDefinition SlowGameWithARedButton(ConcurrentQueue<string> heard) => GameDefinition.Of("Probe", () =>
+    private static GameDefinition SlowGameWithARedButton(ConcurrentQueue<string> heard) =>
+        GameDefinition.Of("Probe", () =>
     {
         var button = Box.New("Button").Anchored(Anchor.Left, Anchor.Top, Anchor.Centre, default)
             .Also(new Wash { Color = Rgba.Hex(0xFF0000) }).With(new Button());

@@ -50,7 +50,8 @@ public sealed class AudioSourceTests : IDisposable
     public void Nothing_clicks_at_a_start_a_seek_a_pause_or_a_stop()
     {
         _source.Position = 1;
-        foreach (var change in new Action[] { _source.Play, () => _source.Position = 5, _source.Pause, _source.Resume, _source.Stop })
+        Action[] changes = [_source.Play, () => _source.Position = 5, _source.Pause, _source.Resume, _source.Stop];
+        foreach (var change in changes)
         {
             change();
             _host.Stall(0.1);

@@ -41,10 +41,12 @@ public sealed class GameLoopTests
         var list = new StackLayout { IsVertical = true, HugsChildren = true };
         var rows = Enumerable.Range(0, 20).Select(_ => Box.New("Row", new(900, 200)).With(new Wash()));
         var content = Box.New("Content").Holding(rows).Also(list);
-        var ball = new SceneObject("Ball").Also(new MeshView { Mesh = Meshes.Sphere(1) }).Also(new Trail()).With(new Probe());
+        var ball = new SceneObject("Ball").Also(new MeshView { Mesh = Meshes.Sphere(1) }).Also(new Trail())
+            .With(new Probe());
         using var host = Probe.Run(
             new SceneObject("Camera").PlacedAt(new(0, 0, 10)).With(new Camera()), ball,
-            Canvas.New("Canvas").Holding(Box.New("List").Stretched().Holding(content).With(new ScrollView { Content = content })));
+            Canvas.New("Canvas")
+                .Holding(Box.New("List").Stretched().Holding(content).With(new ScrollView { Content = content })));
         ball.MoveTo(Vector3.One, 0.5f).Repeating(Repeat.BackAndForth);
         ball.StartRoutine(Idling());
         var drawing = new DrawList();

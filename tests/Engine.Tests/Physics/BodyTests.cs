@@ -36,7 +36,8 @@ public sealed class BodyTests
         static SceneObject Sheet(string tag, float x, float y) => new SceneObject(tag) { Tag = tag }
             .PlacedAt(new Vector3(x, y, 0))
             .Also(new BoxCollider { IsTrigger = true, Size = new Vector3(0.01f, 2, 2) });
-        using var host = Host(_ball, Sheet("Near", 5, 0), Sheet("Aside", 7, 2), Sheet("Off", 8, 0).Hidden(), Sheet("Far", 9, 0));
+        using var host =
+            Host(_ball, Sheet("Near", 5, 0), Sheet("Aside", 7, 2), Sheet("Off", 8, 0).Hidden(), Sheet("Far", 9, 0));
         (_body.UsesGravity, _body.Velocity) = (false, Vector3.UnitX * speed);
         host.Stall(3);
 
@@ -65,7 +66,8 @@ public sealed class BodyTests
             new SceneObject("Box").Scaled(2).Also(new BoxCollider()),
             new SceneObject("Sphere").PlacedAt(new Vector3(0, 0, 2)).Also(new SphereCollider()),
             new SceneObject("Behind").PlacedAt(new Vector3(0, 0, 20)).Also(new SphereCollider()),
-            new SceneObject("Mesh").PlacedAt(new Vector3(0, 0, -2)).Also(new MeshCollider { Mesh = Meshes.Quad(8, 8) }));
+            new SceneObject("Mesh").PlacedAt(new Vector3(0, 0, -2))
+                .Also(new MeshCollider { Mesh = Meshes.Quad(8, 8) }));
         var hit = PhysicsWorld.CastRay(new Vector3(x, 0, 10), -Vector3.UnitZ);
 
         Assert.Equal((name, distance), (hit?.Collider.Object.Name, hit?.Distance));

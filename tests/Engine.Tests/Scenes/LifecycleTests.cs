@@ -16,7 +16,8 @@ public sealed class LifecycleTests
         template.Create();
         host.RunFrame();
         Assert.Equal(
-            ["hud created", "level created", "hud activated", "level activated", "level first frame", "hud first frame"],
+            ["hud created", "level created", "hud activated", "level activated", "level first frame",
+                "hud first frame"],
             _steps);
     }
 

@@ -16,7 +16,8 @@ public sealed class PointingTests : IDisposable
     {
         var content = Box.New("Content").Across(Anchor.Top, 0, 0).Holding(Enumerable.Range(0, Rows).Select(Row))
             .Also(new StackLayout { IsVertical = true, HugsChildren = true });
-        _list = Box.New("List").Stretched().Holding(content).Also(new Mask()).With(new ScrollView { Content = content });
+        _list = Box.New("List").Stretched().Holding(content).Also(new Mask())
+            .With(new ScrollView { Content = content });
         _cover = Box.New("Cover").Stretched().With(new Blocker()).Hidden();
         _player = new Pilot(_host = Probe.Run(Canvas.New("Canvas").Holding(_list, _cover)));
     }
@@ -72,7 +73,8 @@ public sealed class PointingTests : IDisposable
         Assert.Equal([0, 2], _clicks);
     }
 
-    private static Vector2 OnRow(int row) => HeadlessHost.DefaultSize with { X = 270 } - new Vector2(0, (row + 0.5f) * RowPixels);
+    private static Vector2 OnRow(int row) =>
+        HeadlessHost.DefaultSize with { X = 270 } - new Vector2(0, (row + 0.5f) * RowPixels);
 
     private Button Row(int index)
     {

@@ -12,7 +12,8 @@ public sealed class TextTests
         var quads = Draw(text, out var bounds);
         var letters = quads.FindAll(quad => quad.Glyph is not null);
 
-        Assert.Equal(["Tapthe".Length, "greenring".Length], letters.GroupBy(l => l.A.Position.Y).Select(line => line.Count()));
+        Assert.Equal(
+            ["Tapthe".Length, "greenring".Length], letters.GroupBy(l => l.A.Position.Y).Select(line => line.Count()));
         Assert.Equal("green".Length, letters.Count(letter => letter.A.Color == Rgba.Hex(0x00FF00)));
         Assert.All(letters, letter => Assert.True(bounds.Contains(letter.A.Position)));
         Assert.Contains(quads, quad => quad.Glyph is null);
@@ -21,7 +22,8 @@ public sealed class TextTests
     [Fact]
     public void A_line_that_is_too_long_shrinks_into_its_box()
     {
-        var letters = Draw(Widgets.Text("In the Hall of the Mountain King", TextStyle.Strong, width: 500), out var bounds);
+        var letters =
+            Draw(Widgets.Text("In the Hall of the Mountain King", TextStyle.Strong, width: 500), out var bounds);
 
         Assert.Single(letters.DistinctBy(letter => letter.A.Position.Y));
         Assert.All(letters, letter => Assert.True(bounds.Contains(letter.A.Position + Vector2.UnitX)));

@@ -24,7 +24,8 @@ internal static class BenchCommand
     // In a process of its own, so that none finds the memory used or the code compiled by another.
     private static int TakeApart(Measurement measurement)
     {
-        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", measurement.Name]);
+        using var process =
+            Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", measurement.Name]);
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -59,6 +59,7 @@ internal static class EngineMeasurements
             return elapsed;
         }
 
-        throw new CannotRunException($"The game ended before its first picture. {game.StandardError.ReadToEnd()}".Trim());
+        throw new CannotRunException(
+            $"The game ended before its first picture. {game.StandardError.ReadToEnd()}".Trim());
     }
 }

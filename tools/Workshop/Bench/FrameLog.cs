@@ -19,7 +19,9 @@ public sealed class FrameLog
         return log;
     }
 
-    public double FrameMilliseconds(double percent) => _frames.Select(f => f.Whole.TotalMilliseconds).Percentile(percent);
+    public double FrameMilliseconds(double percent) =>
+        _frames.Select(f => f.Whole.TotalMilliseconds).Percentile(percent);
 
-    public double LogicMilliseconds(double percent) => _frames.Select(f => f.Logic.TotalMilliseconds).Percentile(percent);
+    public double LogicMilliseconds(double percent) =>
+        _frames.Select(f => f.Logic.TotalMilliseconds).Percentile(percent);
 }

@@ -1,6 +1,8 @@
 namespace Torlinde.Workshop.Bench;
 
-/// <summary>Something that `scripts/workshop bench` measures; it prints its figures through <see cref="Figures"/>.</summary>
+/// <summary>
+/// Something that `scripts/workshop bench` measures; it prints its figures through <see cref="Figures"/>.
+/// </summary>
 public sealed record Measurement(string Name, Action Take);
 
 /// <summary>Everything the bench measures, in order.</summary>

@@ -3,7 +3,9 @@ using Torlinde.Content;
 
 namespace Torlinde.Workshop.Bench;
 
-/// <summary>What the save that follows every tap costs the game's thread, on the disk of the temporary folder.</summary>
+/// <summary>
+/// What the save that follows every tap costs the game's thread, on the disk of the temporary folder.
+/// </summary>
 internal static class SaveMeasurements
 {
     private const int Saves = 500;

@@ -11,7 +11,9 @@ internal static class SessionMeasurements
     private const int SongsToSettle = 5;
     private const double SecondsBetweenPictures = 1, MinimisedSeconds = 4;
 
-    /// <summary>Every song to its win screen in one window. Time is simulated, with a picture drawn each second of it.</summary>
+    /// <summary>
+    /// Every song to its win screen in one window. Time is simulated, with a picture drawn each second of it.
+    /// </summary>
     public static void Growth() => Launcher.Script(DesktopGame.Define(), host =>
     {
         var (player, settled, nextPicture) = (new Player(host), 0.0, 0.0);
@@ -51,7 +53,8 @@ internal static class SessionMeasurements
             player.Wait(2);
             var (used, start) = (Environment.CpuUsage.TotalTime, player.Now);
             player.Wait(MinimisedSeconds);
-            Figures.Print("minimised_cpu_percent", 100 * (Environment.CpuUsage.TotalTime - used).TotalSeconds / (player.Now - start));
+            Figures.Print("minimised_cpu_percent",
+                100 * (Environment.CpuUsage.TotalTime - used).TotalSeconds / (player.Now - start));
         },
         new ScriptOptions { InTrueTime = true });
 }

@@ -8,7 +8,9 @@ public partial class Player
 
     public ItemSelectSong RowOf(int song) => SongRows.Last(row => row.idSong == song);
 
-    /// <summary>Sits out a new player's welcome, ticks a category and goes on to the choice of the first song.</summary>
+    /// <summary>
+    /// Sits out a new player's welcome, ticks a category and goes on to the choice of the first song.
+    /// </summary>
     public void ChooseCategory(string name = "Classical")
     {
         WaitForHome();

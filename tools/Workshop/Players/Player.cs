@@ -1,6 +1,8 @@
 namespace Torlinde.Workshop.Players;
 
-/// <summary>A scripted player who knows the way around Torlinde. The tests, the tour and the bench all play as one.</summary>
+/// <summary>
+/// A scripted player who knows the way around Torlinde. The tests, the tour and the bench all play as one.
+/// </summary>
 public partial class Player(IHost host) : Pilot(host)
 {
     /// <summary>What the game keeps of this player.</summary>

@@ -18,5 +18,6 @@ internal sealed class Belongings(GameData saved)
     public Belongings FollowedBy(Belongings later) =>
         later._leastBalance < 0 ? throw new InvalidOperationException($"A balance is {later._leastBalance}.")
         : _things.IsSubsetOf(later._things) ? later
-        : throw new InvalidOperationException($"The player has lost {string.Join(", ", _things.Except(later._things))}.");
+        : throw new InvalidOperationException(
+            $"The player has lost {string.Join(", ", _things.Except(later._things))}.");
 }

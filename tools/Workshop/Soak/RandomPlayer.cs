@@ -8,7 +8,8 @@ public sealed class RandomPlayer : Player
 {
     private const int RichPlayersTickets = 25;
 
-    private static readonly Vector2[] WindowSizes = [new(225, 400), new(405, 720), new(540, 960), new(1080, 1920), new(500, 1300)];
+    private static readonly Vector2[] WindowSizes =
+        [new(225, 400), new(405, 720), new(540, 960), new(1080, 1920), new(500, 1300)];
 
     private readonly RelaunchingHost _host;
     private readonly SimulatedMachine _machine;
@@ -109,7 +110,8 @@ public sealed class RandomPlayer : Player
 
     private void ClickTwoButtonsAtOnce()
     {
-        var finger = new InputEvent(InputKind.PointerDown, Now) { Position = SomeButton(), PointerId = InputEvent.Mouse + 1 };
+        var finger =
+            new InputEvent(InputKind.PointerDown, Now) { Position = SomeButton(), PointerId = InputEvent.Mouse + 1 };
         _host.Send(finger);
         _host.Send(finger with { Kind = InputKind.PointerUp, Time = Now + Between(0.02, 0.2) });
         ClickAButton();
@@ -121,8 +123,10 @@ public sealed class RandomPlayer : Player
         var (end, letsRingsGo) = (Now + Between(5, 120), _random.Next(3) == 0);
         if (SeesAdvert)
             Wait(6);
-        else if (Stage.Find<LevelController>() is { IsPlayed: true, IsOver: false, startGame: true } && !Controls.IsBlocked)
-            PlaySong(_ => letsRingsGo ? null : Between(-0.3, 0.1), until: () => Now > end || SeesAdvert || Controls.IsBlocked);
+        else if (Stage.Find<LevelController>() is { IsPlayed: true, IsOver: false, startGame: true }
+            && !Controls.IsBlocked)
+            PlaySong(_ => letsRingsGo ? null : Between(-0.3, 0.1),
+                until: () => Now > end || SeesAdvert || Controls.IsBlocked);
     }
 
     private void Minimise()
@@ -135,7 +139,8 @@ public sealed class RandomPlayer : Player
     }
 
     private void TroubleAdverts() => SetAdverts(
-        _random.Next(2) == 0 ? AdvertFate.Shown : AnyOf(Enum.GetValues<AdvertFate>()), networkFails: _random.Next(4) == 0);
+        _random.Next(2) == 0 ? AdvertFate.Shown : AnyOf(Enum.GetValues<AdvertFate>()),
+        networkFails: _random.Next(4) == 0);
 
     private static void SetAdverts(AdvertFate fate, bool networkFails)
     {
@@ -154,7 +159,8 @@ public sealed class RandomPlayer : Player
             throw new InvalidOperationException($"{tickets} tickets were {Saved.Coin} after a relaunch.");
     }
 
-    private Vector2 SomeButton() => Buttons.ToArray() is [_, ..] buttons ? AnyOf(buttons).GetBox().PixelBounds.Centre : Anywhere();
+    private Vector2 SomeButton() =>
+        Buttons.ToArray() is [_, ..] buttons ? AnyOf(buttons).GetBox().PixelBounds.Centre : Anywhere();
 
     private Vector2 Anywhere() => Display.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
 

@@ -21,7 +21,8 @@ internal static class SoakCommand
             var length = TimeSpan.FromMinutes(given.GetValue(minutes));
             var seeds = Enumerable.Range(given.GetValue(first), given.GetValue(count)).ToList();
             var failures = seeds.Count(seed => !Survives(seed, length));
-            Console.WriteLine($"{(length * seeds.Count).TotalHours:0.#} hours played, {failures} of {seeds.Count} seeds failed.");
+            Console.WriteLine(
+                $"{(length * seeds.Count).TotalHours:0.#} hours played, {failures} of {seeds.Count} seeds failed.");
             return Math.Sign(failures);
         });
         return command;

@@ -15,7 +15,8 @@ public sealed class CameraTrack
     private const float Settling = 2;
 
     private static readonly Vector2 SeenBelowLeft = new(Sizes.ViewWidth / 2, Sizes.ViewHeight / 2);
-    private static readonly Vector2 SeenAboveRight = SeenBelowLeft with { Y = Sizes.ViewHeight * (0.5f - Sizes.HudShare) };
+    private static readonly Vector2 SeenAboveRight =
+        SeenBelowLeft with { Y = Sizes.ViewHeight * (0.5f - Sizes.HudShare) };
 
     private readonly Spline _track;
     private readonly float _seconds;
@@ -30,7 +31,8 @@ public sealed class CameraTrack
         for (var pass = 0; pass < Corrections; pass++)
         {
             for (var i = 0; i < count; i++)
-                shortfall[i] = Vector2.Max(limits[i].Low - points[i], Vector2.Zero) + Vector2.Min(limits[i].High - points[i], Vector2.Zero);
+                shortfall[i] = Vector2.Max(limits[i].Low - points[i], Vector2.Zero)
+                    + Vector2.Min(limits[i].High - points[i], Vector2.Zero);
             var correction = Blur(shortfall, CorrectionCalm);
             for (var i = 0; i < count; i++)
                 points[i] += correction[i] * CorrectionGain;
@@ -63,7 +65,8 @@ public sealed class CameraTrack
     {
         var spread = seconds * PointsASecond;
         var reach = (int)(3 * spread);
-        var weights = Enumerable.Range(-reach, 2 * reach + 1).Select(i => MathF.Exp(-i * i / (2 * spread * spread))).ToArray();
+        var weights = Enumerable.Range(-reach, 2 * reach + 1).Select(i => MathF.Exp(-i * i / (2 * spread * spread)))
+            .ToArray();
         var total = weights.Sum();
         var blurred = new Vector2[points.Length];
         for (var i = 0; i < points.Length; i++)

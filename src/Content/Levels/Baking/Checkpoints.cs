@@ -8,7 +8,9 @@ public static class Checkpoints
 
     private const float GateLeeway = 4.5f, GateSearchStep = 1f / 24;
 
-    /// <summary>A gate's place is judged by the room round it; being level and on time are worth some of that.</summary>
+    /// <summary>
+    /// A gate's place is judged by the room round it; being level and on time are worth some of that.
+    /// </summary>
     private const float RoomEnough = 1, RoomForLevel = 0.6f, RoomPerSecond = 0.03f;
 
     private const float FinishLead = 0.01f, ArmingLead = 0.1f;
@@ -17,7 +19,9 @@ public static class Checkpoints
     public static float[] Gates(Layout layout) =>
         [GateNear(layout, layout.Seconds / 3), GateNear(layout, 2 * layout.Seconds / 3)];
 
-    /// <summary>Early in the long ride that is nearest the middle of the song; null if no ride is long enough.</summary>
+    /// <summary>
+    /// Early in the long ride that is nearest the middle of the song; null if no ride is long enough.
+    /// </summary>
     public static (int Hop, float Time)? Question(Layout layout) => Enumerable.Range(1, layout.Steps.Count - 1)
         .Where(hop => layout.Hops[hop].Seconds >= ShortestQuestionHop)
         .OrderBy(hop => Math.Abs(layout.StartOf(hop) - layout.Seconds / 2))
@@ -54,7 +58,8 @@ public static class Checkpoints
         var (middle, ahead) = (layout.At(time).AsVector2(), layout.DirectionAt(time));
         var post = new Vector2(ahead.Y, -ahead.X) * Sizes.GateReach;
         var room = RoomEnough;
-        for (var hop = Math.Max(crossed - Neighbours, 0); hop < Math.Min(crossed + Neighbours, layout.Steps.Count); hop++)
+        var end = Math.Min(crossed + Neighbours, layout.Steps.Count);
+        for (var hop = Math.Max(crossed - Neighbours, 0); hop < end; hop++)
         {
             var step = layout.Steps[hop];
             room = Math.Min(room, Math.Min(step.DistanceTo(middle - post), step.DistanceTo(middle + post)));

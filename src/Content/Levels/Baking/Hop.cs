@@ -1,11 +1,14 @@
 namespace Torlinde.Content.Levels;
 
-/// <summary>The ball's way from one step to the next: one flight, or two with a ride through a tube between them.</summary>
+/// <summary>
+/// The ball's way from one step to the next: one flight, or two with a ride through a tube between them.
+/// </summary>
 public sealed class Hop(Flight launch, Ride? ride, Flight landing)
 {
     private const float TraceSpacing = 0.2f;
 
-    public Hop(Flight flight) : this(flight, null, flight with { Start = flight.End, Velocity = flight.EndVelocity, Seconds = 0 })
+    public Hop(Flight flight)
+        : this(flight, null, flight with { Start = flight.End, Velocity = flight.EndVelocity, Seconds = 0 })
     {
     }
 

@@ -46,12 +46,14 @@ public sealed class Layout
             var figure = figures[(int)((touches[i - 1] - touches[0]) / SecondsAFigure) % figures.Count];
             if (i + RunNotes < tune.Count && touches[i + RunNotes] - touches[i] < RunNotes * RunPace)
                 figure = Figure.Zigzag;
-            strides.Add(new Stride(touches[i] - touches[i - 1], figure, tune[i].Pitch - tune[i - 1].Pitch, whims.NextSingle()));
+            strides.Add(
+                new Stride(touches[i] - touches[i - 1], figure, tune[i].Pitch - tune[i - 1].Pitch, whims.NextSingle()));
         }
 
         strides.Add(new Stride(SecondsToFinish, Figure.Cascade, Rise: 0, Whim: 0) { IsLast = true });
         var routes = new Stack<Route>();
-        for (var route = RouteFinder.Find(touches[0], seed % 2 == 0 ? 1 : -1, strides); route is not null; route = route.Before)
+        var found = RouteFinder.Find(touches[0], seed % 2 == 0 ? 1 : -1, strides);
+        for (var route = found; route is not null; route = route.Before)
             routes.Push(route);
         return new Layout(
             [.. routes.Select(route => route.Hop)],
@@ -76,7 +78,8 @@ public sealed class Layout
 
     /// <summary>The ball's place at every fixed step, and at a few beyond the end.</summary>
     public List<Vector3> BakePath() =>
-        [.. Enumerable.Range(0, (int)(Seconds / Clock.DefaultFixedStep) + 3).Select(step => At(step * Clock.DefaultFixedStep))];
+        [.. Enumerable.Range(0, (int)(Seconds / Clock.DefaultFixedStep) + 3)
+            .Select(step => At(step * Clock.DefaultFixedStep))];
 
     private static float OnFixedStep(float time) => MathF.Round(time / Clock.DefaultFixedStep) * Clock.DefaultFixedStep;
 }

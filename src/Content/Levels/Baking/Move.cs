@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Levels;
 
-/// <summary>A hop that might come next on a route. It is cheap to make, and worked out only if it looks promising.</summary>
+/// <summary>
+/// A hop that might come next on a route. It is cheap to make, and worked out only if it looks promising.
+/// </summary>
 internal readonly record struct Move(Route From, Flight Launch, TubeShape? Tube, float Seconds, float Cost)
     : IComparable<Move>
 {
@@ -17,7 +19,8 @@ internal readonly record struct Move(Route From, Flight Launch, TubeShape? Tube,
     {
         var (arriving, leaving) = (From.Hop.Landing.EndVelocity, Launch.Velocity);
         var facing = StepPlace.Turning(arriving, Launch).Normal.Y;
-        if (!(Vector2.Dot(Vector2.Normalize(arriving), Vector2.Normalize(leaving)) <= SlightestTurn && facing >= SteepestFace))
+        if (!(Vector2.Dot(Vector2.Normalize(arriving), Vector2.Normalize(leaving)) <= SlightestTurn
+            && facing >= SteepestFace))
             return null;
 
         var steepness = Math.Max(0, EasyFace - facing);

@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Levels;
 
-/// <summary>A way through the song so far: its latest hop, the step that it left from, and all that went before.</summary>
+/// <summary>
+/// A way through the song so far: its latest hop, the step that it left from, and all that went before.
+/// </summary>
 internal sealed class Route
 {
     /// <summary>How many hops back anything may still be in the way.</summary>
@@ -35,7 +37,9 @@ internal sealed class Route
 
     public float Cost { get; set; }
 
-    /// <summary>What it costs in looks that its next step will be hemmed in. Worked out by <see cref="IsClear"/>.</summary>
+    /// <summary>
+    /// What it costs in looks that its next step will be hemmed in. Worked out by <see cref="IsClear"/>.
+    /// </summary>
     public float Crowding { get; private set; }
 
     /// <summary>-1 if the ball is going left, 1 if right.</summary>
@@ -68,7 +72,8 @@ internal sealed class Route
         {
             if (!IsNear(earlier))
                 continue;
-            if (earlier.Step is { } old && (old.DistanceTo(step) < StepGap || !Passes(old, PathGap) || old.DistanceTo(End) < LandingRoom))
+            if (earlier.Step is { } old
+                && (old.DistanceTo(step) < StepGap || !Passes(old, PathGap) || old.DistanceTo(End) < LandingRoom))
                 return false;
             if ((earlier != Before && !earlier.Passes(step, PathGap)) || MeetsInTube(earlier.Hop))
                 return false;
@@ -116,7 +121,8 @@ internal sealed class Route
         {
             foreach (var theirs in other.Trace)
             {
-                if ((mine.InTube || theirs.InTube) && Vector2.Distance(mine.Flat, theirs.Flat) < mine.Radius + theirs.Radius)
+                if ((mine.InTube || theirs.InTube)
+                    && Vector2.Distance(mine.Flat, theirs.Flat) < mine.Radius + theirs.Radius)
                     return true;
             }
         }

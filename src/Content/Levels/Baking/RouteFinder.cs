@@ -15,7 +15,9 @@ internal static class RouteFinder
 
     private static readonly float[] Glances = [0.4f, 0.6f, 0.8f];
 
-    /// <summary>When every route is stuck, the search goes so many notes back and tries again with a wider beam.</summary>
+    /// <summary>
+    /// When every route is stuck, the search goes so many notes back and tries again with a wider beam.
+    /// </summary>
     private static readonly (int Notes, int Beam)[] Retreats = [(0, Beam), (1, 60), (2, 120), (4, 240), (10, 800)];
 
     private static readonly Vector2 FirstNudge = new(0.5f, -0.2f);

@@ -29,7 +29,8 @@ public readonly record struct StepPlace(Vector2 Contact, Vector2 Normal, float S
     {
         var gap = float.MaxValue;
         for (var i = -2; i <= 2; i++)
-            gap = Math.Min(gap, DistanceTo(other.Centre + other.Along * (other.HalfSize.X - other.HalfSize.Y / 2) * i / 2));
+            gap = Math.Min(
+                gap, DistanceTo(other.Centre + other.Along * (other.HalfSize.X - other.HalfSize.Y / 2) * i / 2));
         return gap - other.HalfSize.Y;
     }
 }

@@ -50,7 +50,8 @@ internal readonly record struct Stride(float Seconds, Figure Figure, int Rise, f
             foreach (var drop in Drops)
             {
                 var flight = Flight.Between(route.End, route.End + usual * new Vector2(side * reach, drop), Seconds);
-                Add(new Move(route, flight, null, Seconds, cost + Vector2.DistanceSquared(new(reach, drop), wanted)), moves);
+                Add(new Move(route, flight, null, Seconds, cost + Vector2.DistanceSquared(new(reach, drop), wanted)),
+                    moves);
             }
         }
     }
@@ -68,7 +69,8 @@ internal readonly record struct Stride(float Seconds, Figure Figure, int Rise, f
         }
     }
 
-    private float Distaste(TubeShape shape) => (shape.Loops == Whim > 0.5f ? 0 : 1) + Math.Abs(shape.Swing - 1 - Whim * 7 % 1) / 2;
+    private float Distaste(TubeShape shape) =>
+        (shape.Loops == Whim > 0.5f ? 0 : 1) + Math.Abs(shape.Swing - 1 - Whim * 7 % 1) / 2;
 
     private static void Add(Move move, List<Move> moves)
     {

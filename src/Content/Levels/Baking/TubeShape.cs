@@ -27,7 +27,8 @@ internal readonly record struct TubeShape(int Bends, float Swing, bool Loops)
 
     /// <summary>Whether its bends are neither too tight nor too slack for a ride of that length.</summary>
     public bool Suits(Vector2 velocity, float seconds) =>
-        DistanceAfter(seconds, velocity.Length()) / TotalTurn(HeadingOf(velocity)) is >= TightestRadius and <= WidestRadius;
+        DistanceAfter(seconds, velocity.Length()) / TotalTurn(HeadingOf(velocity))
+            is >= TightestRadius and <= WidestRadius;
 
     /// <summary>The hop of so many seconds that enters this tube at the end of a flight.</summary>
     public Hop HopFrom(Flight launch, float seconds)
@@ -61,7 +62,8 @@ internal readonly record struct TubeShape(int Bends, float Swing, bool Loops)
     private static float HeadingOf(Vector2 velocity) => MathF.Atan2(velocity.X, -velocity.Y);
 
     private static float DistanceAfter(float seconds, float entrySpeed) =>
-        CruisingSpeed * seconds + (entrySpeed - CruisingSpeed) * SecondsToCruise * (1 - MathF.Exp(-seconds / SecondsToCruise));
+        CruisingSpeed * seconds
+            + (entrySpeed - CruisingSpeed) * SecondsToCruise * (1 - MathF.Exp(-seconds / SecondsToCruise));
 
     private bool IsLoop(int bend) => Loops && bend == Bends / 2;
 

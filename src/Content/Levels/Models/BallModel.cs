@@ -13,7 +13,8 @@ public static class BallModel
 
     private static readonly Rgba TrailEnd = Rgba.Hex(0x6A4DFF).WithAlpha(0);
 
-    public static MeshView Bare() => new SceneObject("Model").With(new MeshView { Mesh = Sphere, Material = Unskinned });
+    public static MeshView Bare() =>
+        new SceneObject("Model").With(new MeshView { Mesh = Sphere, Material = Unskinned });
 
     /// <param name="comet">The long trail, which a player keeps for as long as every tap is perfect.</param>
     internal static Body Build(out MeshView model, out Trail comet) => new SceneObject("Ball")

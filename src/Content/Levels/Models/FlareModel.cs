@@ -30,7 +30,8 @@ internal static class FlareModel
             Wall.Glow("Flash", SoftShapes.Glow, width: 2.2f, lightRange: 5.5f).As(out var flash),
             Wall.Glow("Ripple", Drawings.File("World/ripple"), width: 5).PlacedAt(Vector3.UnitZ * Sizes.WallZ)
                 .As(out var ripple),
-            new SceneObject("Sparks").With(new Particles { Style = Sparks, PlaysOnActivation = false, SortingOrder = 1 })
+            new SceneObject("Sparks")
+                .With(new Particles { Style = Sparks, PlaysOnActivation = false, SortingOrder = 1 })
                 .As(out var sparks))
         .With(new Flare { Flash = flash, Ripple = ripple, Sparks = sparks });
 }

@@ -6,7 +6,9 @@ public static class StepModel
     private const float Bevel = 0.16f;
     private const float PoolRange = 3.6f, HaloWidth = 2.7f, ShadowWidth = 2.5f;
 
-    /// <summary>The ring that closes is thin, since it thickens with its size; the one it closes on makes up for that.</summary>
+    /// <summary>
+    /// The ring that closes is thin, since it thickens with its size; the one it closes on makes up for that.
+    /// </summary>
     private const float RingThickness = 0.03f, TargetWidth = 2.5f * Sizes.RingRadius;
 
     private static readonly Mesh Slab = Meshes.BevelledBox(Sizes.Step, Bevel);
@@ -23,9 +25,12 @@ public static class StepModel
 
     /// <summary>The template of the pooled kind Step.</summary>
     public static TubePooling RisingCopy() =>
-        Lightable(Bare()).As(out var step).With(new TubePooling { _stepController = step, poolName = eTemplatePool.Step });
+        Lightable(Bare()).As(out var step)
+            .With(new TubePooling { _stepController = step, poolName = eTemplatePool.Step });
 
-    /// <summary>The level finds a step's parts by their order: model, two glows, tagged part, socket and ring.</summary>
+    /// <summary>
+    /// The level finds a step's parts by their order: model, two glows, tagged part, socket and ring.
+    /// </summary>
     internal static StepController Build(StepPlace place, bool carriesRing = false)
     {
         var step = Lightable(Bare().Holding(Wall.Shadow(Blur, ShadowWidth, place.Degrees)))
@@ -47,7 +52,13 @@ public static class StepModel
 
     /// <summary>An outline that the model hides: it shows where a ring's step will be once that has risen.</summary>
     private static SpriteView Socket() => new SceneObject("Socket").With(
-        new SpriteView { Sprite = Drawings.File("World/socket"), Width = Sizes.Step.X, Color = SocketColor, SortingOrder = -2 });
+        new SpriteView
+        {
+            Sprite = Drawings.File("World/socket"),
+            Width = Sizes.Step.X,
+            Color = SocketColor,
+            SortingOrder = -2,
+        });
 
     private static RingZoom Ring() => new SceneObject("Ring")
         .Holding(new SceneObject("Hoop").With(new MeshView { Mesh = Hoop }).As(out var hoop))

@@ -9,7 +9,8 @@ internal static class TriggerModels
 
     private static readonly Rgba Gold = Rgba.Hex(0xFFC23D);
     private static readonly Mesh Rim = Meshes.Torus(Sizes.FinishRadius, 0.11f, segments: 56);
-    private static readonly Material RimMetal = new() { Color = Gold, Emission = Gold * 2, Metallic = 0.7f, Gloss = 0.9f };
+    private static readonly Material RimMetal =
+        new() { Color = Gold, Emission = Gold * 2, Metallic = 0.7f, Gloss = 0.9f };
 
     private static readonly ParticleStyle Confetti = new()
     {
@@ -39,7 +40,8 @@ internal static class TriggerModels
             new SceneObject("Light").With(new PointLight { Color = Gold, Intensity = 40, Range = 5.5f }),
             Burst(Confetti).As(out var confetti),
             new SceneObject("Win")
-                .Holding(Trigger("Finish", LevelTags.Finish, Vector3.Zero).Also(new TriggerBurst { Particles = confetti }))
+                .Holding(
+                    Trigger("Finish", LevelTags.Finish, Vector3.Zero).Also(new TriggerBurst { Particles = confetti }))
                 .As(out triggerGroup))
         .PlacedAt(place);
 
@@ -51,8 +53,10 @@ internal static class TriggerModels
         new SceneObject("Burst").With(new Particles { Style = style, PlaysOnActivation = false, SortingOrder = 1 });
 
     public static SpriteView Sign(Sprite sprite, float? width, Rgba color, int order = 1) =>
-        new SceneObject("Sign").With(new SpriteView { Sprite = sprite, Width = width, Color = color, SortingOrder = order });
+        new SceneObject("Sign")
+            .With(new SpriteView { Sprite = sprite, Width = width, Color = color, SortingOrder = order });
 
     public static SpriteView Caption(string text, Rgba color) =>
-        Sign(NeonLettering.Draw(text, CaptionSize, Rgba.White, Rgba.Lerp(color, Rgba.White, 0.3f), color), null, Rgba.White);
+        Sign(NeonLettering.Draw(text, CaptionSize, Rgba.White, Rgba.Lerp(color, Rgba.White, 0.3f), color), null,
+            Rgba.White);
 }

@@ -19,7 +19,8 @@ public static class TubeModel
     internal static LineController Build(Spline course) => Bare(course).Holding(new SceneObject("Shadow").With(
         new LineView
         {
-            Points = [.. course.Sample(SegmentsOf(course) / 2 + 2).Select(point => point with { Z = 0 } + Wall.ShadowOffset)],
+            Points = [.. course.Sample(SegmentsOf(course) / 2 + 2)
+                .Select(point => point with { Z = 0 } + Wall.ShadowOffset)],
             Width = 2 * Sizes.TubeRadius,
             Color = Wall.ShadowColor.WithAlpha(0.25f),
             SortingOrder = Wall.ShadowOrder,

@@ -55,7 +55,9 @@ internal sealed class ScoreClip : AudioClip
         return _take == take ? frames : 0;
     }
 
-    /// <summary>Renders afresh on the caller's thread: the samples are the same, and no shared buffer is tied up.</summary>
+    /// <summary>
+    /// Renders afresh on the caller's thread: the samples are the same, and no shared buffer is tied up.
+    /// </summary>
     public override short[] ReadAll()
     {
         var take = new Take(Score, new short[Frames * Channels]);

@@ -58,7 +58,8 @@ internal static class Studio
         foreach (var clip in _clips)
         {
             if (clip.NeedsWork
-                && (urgent is null || clip.Lead < urgent.Lead || (clip.Lead == urgent.Lead && clip.LastWanted > urgent.LastWanted)))
+                && (urgent is null || clip.Lead < urgent.Lead
+                    || (clip.Lead == urgent.Lead && clip.LastWanted > urgent.LastWanted)))
             {
                 urgent = clip;
             }

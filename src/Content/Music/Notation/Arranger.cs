@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Music;
 
-/// <summary>Writes out a score's passages as notes: voices the chords, swings, accents and balances the parts.</summary>
+/// <summary>
+/// Writes out a score's passages as notes: voices the chords, swings, accents and balances the parts.
+/// </summary>
 internal sealed class Arranger(Heading heading, Passage passage, List<Note> notes)
 {
     private const double Tolerance = Phrase<Touch>.Tolerance;
@@ -127,9 +129,11 @@ internal sealed class Arranger(Heading heading, Passage passage, List<Note> note
     private void Strike(Player player, Instrument instrument, Role role, Phrase<Touch>.Entry note, int[] pitches)
     {
         var seconds = passage.TimeAt(note.End) - passage.TimeAt(note.Start);
-        seconds = note.Value.Short ? seconds * StaccatoShare : Math.Max(seconds * StaccatoShare, seconds - instrument.Gap);
+        seconds =
+            note.Value.Short ? seconds * StaccatoShare : Math.Max(seconds * StaccatoShare, seconds - instrument.Gap);
 
-        var velocity = (role == Role.Backing ? 0.6 : 0.72) + 0.14 * Stress(note.Start) + (note.Value.Accented ? 0.15 : 0);
+        var velocity =
+            (role == Role.Backing ? 0.6 : 0.72) + 0.14 * Stress(note.Start) + (note.Value.Accented ? 0.15 : 0);
         var sharedOut = -8 * Math.Log10(pitches.Length);
         for (var i = 0; i < pitches.Length; i++)
         {
@@ -139,7 +143,8 @@ internal sealed class Arranger(Heading heading, Passage passage, List<Note> note
     }
 
     private void Add(
-        Instrument instrument, Role role, double start, double seconds, int pitch, double velocity, double level, double late)
+        Instrument instrument, Role role, double start, double seconds, int pitch, double velocity, double level,
+        double late)
     {
         var time = passage.TimeAt(start) + late;
         var seed = (int)(time * 1000) * 131 + pitch;
@@ -165,7 +170,9 @@ internal sealed class Arranger(Heading heading, Passage passage, List<Note> note
         static bool IsWhole(double value) => Math.Abs(value - Math.Round(value)) < 1e-4;
     }
 
-    /// <summary>Decibels against the lead. Instruments are equally loud, so this is the whole of the usual mix.</summary>
+    /// <summary>
+    /// Decibels against the lead. Instruments are equally loud, so this is the whole of the usual mix.
+    /// </summary>
     private static double Balance(Role role) => role switch
     {
         Role.Doubling => -7,

@@ -66,7 +66,9 @@ internal sealed class Chord(int root, int bass, int[] intervals)
         return pitches;
     }
 
-    /// <summary>Semitones above the root: the root, the third or what stands for it, the fifth, then any other.</summary>
+    /// <summary>
+    /// Semitones above the root: the root, the third or what stands for it, the fifth, then any other.
+    /// </summary>
     private static int[]? Intervals(string quality) => quality switch
     {
         "" => [0, 4, 7],

@@ -12,6 +12,8 @@ internal sealed record Note(Instrument Instrument, Role Role, double Time, doubl
     /// <summary>How strong a part of the bar it falls on, from 0 to 1.</summary>
     public float Stress { get; init; }
 
-    /// <summary>Starts the note's noise, so that no two notes are quite alike and every performance is the same.</summary>
+    /// <summary>
+    /// Starts the note's noise, so that no two notes are quite alike and every performance is the same.
+    /// </summary>
     public int Seed { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Music;
 
-/// <summary>Named accompaniment figures and drum grooves. A score's own hide the shared ones of the same name.</summary>
+/// <summary>
+/// Named accompaniment figures and drum grooves. A score's own hide the shared ones of the same name.
+/// </summary>
 internal sealed class Patterns(Patterns? shared)
 {
     private readonly Dictionary<string, Phrase<Touch>> _figures = [];

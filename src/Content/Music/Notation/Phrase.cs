@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Music;
 
-/// <summary>Things that happen one after another over whole bars: notes, chords, a figure's symbols or drum strokes.</summary>
+/// <summary>
+/// Things that happen one after another over whole bars: notes, chords, a figure's symbols or drum strokes.
+/// </summary>
 internal sealed class Phrase<T>
 {
     /// <summary>Positions closer than this, in bars, are the same: thirds don't add up exactly.</summary>

@@ -6,7 +6,9 @@ internal static class PhraseReader
     private const string BarLine = "|";
     private const string UpbeatLine = ">";
 
-    /// <summary>Reads notes such as "g4 > c5:3 e5' g5:4 | ~:6 r:2" onto the end of a phrase. Every bar must be full.</summary>
+    /// <summary>
+    /// Reads notes such as "g4 > c5:3 e5' g5:4 | ~:6 r:2" onto the end of a phrase. Every bar must be full.
+    /// </summary>
     public static void AddNotes(Statement line, Phrase<Touch> phrase, double stepsPerBar)
     {
         var words = line.Words[1..];
@@ -20,7 +22,8 @@ internal static class PhraseReader
             number++;
             var steps = Steps(line, bar);
             if (Math.Abs(steps - stepsPerBar) > Phrase<Touch>.Tolerance)
-                throw line.Mistake(FormattableString.Invariant($"bar {number} has {steps:0.##} steps, not {stepsPerBar}"));
+                throw line.Mistake(
+                    FormattableString.Invariant($"bar {number} has {steps:0.##} steps, not {stepsPerBar}"));
 
             AddBar(line, phrase, bar, 0, stepsPerBar, Pitch.Parse);
             phrase.Bars++;
@@ -42,7 +45,9 @@ internal static class PhraseReader
         static int? Symbol(string word) => word is [var symbol] && Chord.FigureSymbols.Contains(symbol) ? symbol : null;
     }
 
-    /// <summary>Reads chords such as "C | Am . . G", which share their bar equally. A dot holds; a dash is silence.</summary>
+    /// <summary>
+    /// Reads chords such as "C | Am . . G", which share their bar equally. A dot holds; a dash is silence.
+    /// </summary>
     public static void AddChords(Statement line, Phrase<Chord> phrase)
     {
         foreach (var bar in Bars(line, line.Words[1..]))

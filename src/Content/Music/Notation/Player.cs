@@ -1,6 +1,8 @@
 namespace Torlinde.Content.Music;
 
-/// <summary>One member of a passage's line-up: who plays what, how many semitones away and how many decibels up.</summary>
+/// <summary>
+/// One member of a passage's line-up: who plays what, how many semitones away and how many decibels up.
+/// </summary>
 internal abstract record Player(string Name)
 {
     public int Shift { get; init; }

@@ -117,7 +117,9 @@ internal sealed class ScoreReader(Patterns shared)
         }
     }
 
-    /// <summary>Takes a word such as "piano:tune+12,ripple@-3", which replaces whatever the piano had to play.</summary>
+    /// <summary>
+    /// Takes a word such as "piano:tune+12,ripple@-3", which replaces whatever the piano had to play.
+    /// </summary>
     private void Cast(Statement line, Passage passage, string name, string materials)
     {
         passage.Players.RemoveAll(player => player.Name == name);
@@ -150,7 +152,8 @@ internal sealed class ScoreReader(Patterns shared)
         if (_notes.TryGetValue(material, out var notes))
             return new Player.OfLine(name, instrument, notes);
         return new Player.OfFigure(
-            name, instrument, _patterns.Figure(material) ?? throw line.Mistake($"there is no line or figure \"{material}\""));
+            name, instrument,
+            _patterns.Figure(material) ?? throw line.Mistake($"there is no line or figure \"{material}\""));
     }
 
     private static Phrase<T> Named<T>(Dictionary<string, Phrase<T>> phrases, string name) =>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Torlinde.Content.Music;
 
-/// <summary>A drum or cymbal, in layers: a skin whose pitch drops as it is struck, a rattle, and the stick's bite.</summary>
+/// <summary>
+/// A drum or cymbal, in layers: a skin whose pitch drops as it is struck, a rattle, and the stick's bite.
+/// </summary>
 internal sealed record Drum : Instrument
 {
     public Membrane Skin { get; init; } = new(100, 100, 0, 0.01);
@@ -20,7 +22,9 @@ internal sealed record Drum : Instrument
 
     public override ITone Sound(Note note) => new Tone(this, note);
 
-    /// <summary>A tone that drops from one frequency to another and loses 60 dB in <paramref name="Ring"/> seconds.</summary>
+    /// <summary>
+    /// A tone that drops from one frequency to another and loses 60 dB in <paramref name="Ring"/> seconds.
+    /// </summary>
     public sealed record Membrane(double From, double To, float Level, double Ring);
 
     /// <summary>A band of noise that loses 60 dB in <paramref name="Ring"/> seconds.</summary>
@@ -73,6 +77,7 @@ internal sealed record Drum : Instrument
         }
 
         /// <summary>Stops just short of the downbeat, to leave room for it.</summary>
-        private static float Swell(double progress) => (float)(Math.Pow(progress, 3) * Math.Clamp((1 - progress) * 12, 0, 1));
+        private static float Swell(double progress) =>
+            (float)(Math.Pow(progress, 3) * Math.Clamp((1 - progress) * 12, 0, 1));
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Torlinde.Content.Music;
 
-/// <summary>Tines and bells: a sine wave bent by another, less and less as the note dies (frequency modulation).</summary>
+/// <summary>
+/// Tines and bells: a sine wave bent by another, less and less as the note dies (frequency modulation).
+/// </summary>
 /// <param name="Ratio">The bending wave's frequency against the note's.</param>
 /// <param name="Depth">How far it bends at first, in radians.</param>
 /// <param name="Mellowing">Seconds in which the bending dies away.</param>
@@ -35,7 +37,8 @@ internal sealed record FmInstrument(double Ratio, double Depth, double Mellowing
         private readonly uint _benderStep = Step(note.Pitch, kind.Ratio);
 
         // High notes are bent less, which keeps their sidebands within hearing.
-        private readonly double _depth = kind.Depth * note.Velocity * Math.Min(1.2, Math.Sqrt(500 / Pitch.Hertz(note.Pitch)));
+        private readonly double _depth =
+            kind.Depth * note.Velocity * Math.Min(1.2, Math.Sqrt(500 / Pitch.Hertz(note.Pitch)));
         private uint _left, _right, _bender;
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]

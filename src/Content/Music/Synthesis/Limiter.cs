@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Torlinde.Content.Music;
 
-/// <summary>Keeps peaks under a ceiling. It holds each block back until it has seen the next, so it turns down in time.</summary>
+/// <summary>
+/// Keeps peaks under a ceiling. It holds each block back until it has seen the next, so it turns down in time.
+/// </summary>
 internal sealed class Limiter
 {
     /// <summary>About -2 dB, which leaves room for the peaks between samples.</summary>

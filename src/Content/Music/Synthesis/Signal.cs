@@ -5,7 +5,9 @@ internal static class Signal
 {
     public const int Rate = AudioClip.SampleRate;
 
-    /// <summary>Frames made at a time. Notes start, and envelopes and filters move, from one block to the next.</summary>
+    /// <summary>
+    /// Frames made at a time. Notes start, and envelopes and filters move, from one block to the next.
+    /// </summary>
     public const int Block = 64;
 
     public const double BlockSeconds = (double)Block / Rate;

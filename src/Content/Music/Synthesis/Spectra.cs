@@ -74,13 +74,15 @@ internal static class Spectra
 
     public static double Flute(int n, double hertz) => (n % 2 == 0 ? 0.75 : 1) / Math.Pow(n, 1.8);
 
-    public static double Oboe(int n, double hertz) => (0.5 + 2 * Peak(hertz, 1150) + 1.4 * Peak(hertz, 2900)) / Math.Pow(n, 1.2);
+    public static double Oboe(int n, double hertz) =>
+        (0.5 + 2 * Peak(hertz, 1150) + 1.4 * Peak(hertz, 2900)) / Math.Pow(n, 1.2);
 
     public static double Reed(int n, double hertz) => (n % 2 == 0 ? 0.55 : 1) * (1 + Peak(hertz, 1700)) / n;
 
     /// <summary>A bowed string heard through the resonances of a wooden body.</summary>
     public static double Bowed(int n, double hertz) =>
-        (0.55 + 0.6 * Peak(hertz, 290) + 0.8 * Peak(hertz, 520) + 0.4 * Peak(hertz, 1050) + 0.8 * Peak(hertz, 2600)) / n;
+        (0.55 + 0.6 * Peak(hertz, 290) + 0.8 * Peak(hertz, 520) + 0.4 * Peak(hertz, 1050) + 0.8 * Peak(hertz, 2600))
+            / n;
 
     /// <summary>Voices singing "ah".</summary>
     public static double Vowel(int n, double hertz) =>

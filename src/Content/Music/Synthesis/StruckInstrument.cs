@@ -3,7 +3,9 @@ using System.Runtime.Intrinsics;
 
 namespace Torlinde.Content.Music;
 
-/// <summary>Strings, bars and bells that are struck and left to ring: a sum of partials, each dying in its own time.</summary>
+/// <summary>
+/// Strings, bars and bells that are struck and left to ring: a sum of partials, each dying in its own time.
+/// </summary>
 /// <param name="Partials">Gives the partials of a note from its frequency and velocity.</param>
 internal sealed record StruckInstrument(Func<double, double, StruckInstrument.Partial[]> Partials) : Instrument
 {

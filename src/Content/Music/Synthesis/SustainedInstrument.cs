@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Torlinde.Content.Music;
 
-/// <summary>Bowed, blown and electronic sounds: detuned copies of one wave, with vibrato, through a moving filter.</summary>
+/// <summary>
+/// Bowed, blown and electronic sounds: detuned copies of one wave, with vibrato, through a moving filter.
+/// </summary>
 /// <param name="Spectrum">Gives a harmonic's level from its number and its frequency.</param>
 internal sealed record SustainedInstrument(Func<int, double, double> Spectrum) : Instrument
 {
@@ -39,7 +41,8 @@ internal sealed record SustainedInstrument(Func<int, double, double> Spectrum) :
     /// <summary>Gain into an overdriven amplifier; 0 for none.</summary>
     public float Drive { get; init; }
 
-    public override ITone Sound(Note note) => new Tone(this, note, _waves[note.Pitch] ??= Wave(Pitch.Hertz(note.Pitch)));
+    public override ITone Sound(Note note) =>
+        new Tone(this, note, _waves[note.Pitch] ??= Wave(Pitch.Hertz(note.Pitch)));
 
     private float[] Wave(double hertz)
     {
@@ -88,7 +91,8 @@ internal sealed record SustainedInstrument(Func<int, double, double> Spectrum) :
             for (var copy = 0; copy < _phases.Length; copy++)
                 AddCopy(block, copy, age);
 
-            var cutoff = _hertz + (_kind.Cutoff + _kind.Sweep * Signal.Fade(age, _kind.SweepSeconds)) * (0.3 + _velocity);
+            var cutoff =
+                _hertz + (_kind.Cutoff + _kind.Sweep * Signal.Fade(age, _kind.SweepSeconds)) * (0.3 + _velocity);
             _left.Tune(cutoff, _kind.Resonance);
             _right.Tune(cutoff, _kind.Resonance);
             var (drive, breath) = (_kind.Drive, _kind.Breath);

@@ -6,7 +6,9 @@ internal sealed class Synthesiser
     /// <summary>Decibels that bring a usual arrangement near to the loudness we want.</summary>
     private const double Headroom = -16;
 
-    /// <summary>A loop's end is played this long, unheard, before its start, so that it rings on across the seam.</summary>
+    /// <summary>
+    /// A loop's end is played this long, unheard, before its start, so that it rings on across the seam.
+    /// </summary>
     private const double RunUpSeconds = 4;
 
     private const double EchoBeats = 0.75;
@@ -45,7 +47,9 @@ internal sealed class Synthesiser
         }
     }
 
-    /// <summary>Carries on until at least so many frames of <paramref name="samples"/> are written, and says how many are.</summary>
+    /// <summary>
+    /// Carries on until at least so many frames of <paramref name="samples"/> are written, and says how many are.
+    /// </summary>
     public int RenderUpTo(int frames, short[] samples)
     {
         var total = _score.Frames;

@@ -5,7 +5,9 @@ using Torlinde.Content.Art;
 
 namespace Torlinde.Desktop.Rendering;
 
-/// <summary>The game's fonts as Skia knows them. Text in a drawing gets the nearest of them, never a system font.</summary>
+/// <summary>
+/// The game's fonts as Skia knows them. Text in a drawing gets the nearest of them, never a system font.
+/// </summary>
 internal sealed class Typefaces : ITypefaceProvider
 {
     private static readonly ConcurrentDictionary<Font, SKTypeface> Loaded = [];

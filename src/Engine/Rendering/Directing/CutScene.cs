@@ -1,10 +1,14 @@
 namespace Torlinde.Engine.Rendering;
 
-/// <summary>A camera position in a cut-scene: from where, and how far off, it looks at the subject at that time.</summary>
+/// <summary>
+/// A camera position in a cut-scene: from where, and how far off, it looks at the subject at that time.
+/// </summary>
 /// <param name="Angles">The camera's turn in degrees; with none it looks straight along -z.</param>
 public readonly record struct Shot(float Time, float Distance, Vector3 Angles);
 
-/// <summary>Takes over the main camera while it plays, and eases it from shot to shot around a moving subject.</summary>
+/// <summary>
+/// Takes over the main camera while it plays, and eases it from shot to shot around a moving subject.
+/// </summary>
 public sealed class CutScene : Component
 {
     /// <summary>After a follow camera, which it overrules.</summary>
@@ -57,7 +61,8 @@ public sealed class CutScene : Component
                 continue;
 
             var eased = (1 - MathF.Cos(MathF.PI * Math.Max(0, time - from.Time) / (to.Time - from.Time))) / 2;
-            return new Shot(time, float.Lerp(from.Distance, to.Distance, eased), Vector3.Lerp(from.Angles, to.Angles, eased));
+            return new Shot(
+                time, float.Lerp(from.Distance, to.Distance, eased), Vector3.Lerp(from.Angles, to.Angles, eased));
         }
 
         return Shots[^1];

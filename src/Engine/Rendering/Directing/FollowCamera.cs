@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Rendering;
 
-/// <summary>Glides its object in x and y so as to face the middle of its targets. With none it stays where it is.</summary>
+/// <summary>
+/// Glides its object in x and y so as to face the middle of its targets. With none it stays where it is.
+/// </summary>
 public sealed class FollowCamera : Component
 {
     private readonly List<SceneObject> _targets = [];

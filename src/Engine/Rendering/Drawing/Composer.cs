@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Rendering;
 
-/// <summary>The step that turns the running game into a <see cref="DrawList"/>. It changes nothing in the game.</summary>
+/// <summary>
+/// The step that turns the running game into a <see cref="DrawList"/>. It changes nothing in the game.
+/// </summary>
 public static class Composer
 {
     public static void Compose(DrawList list)

@@ -12,7 +12,9 @@ public sealed class DrawList
 
     public Rgba Background { get; set; } = Rgba.Black;
 
-    /// <summary>The share of the area's width and height at which the world is drawn; the interface is always sharp.</summary>
+    /// <summary>
+    /// The share of the area's width and height at which the world is drawn; the interface is always sharp.
+    /// </summary>
     public float RenderScale { get; set; } = 1;
 
     public BackdropCommand? Backdrop { get; set; }

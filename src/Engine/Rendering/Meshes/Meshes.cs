@@ -20,7 +20,9 @@ public static class Meshes
         });
     }
 
-    /// <summary>A box whose edges are rounded to the radius <paramref name="bevel"/>. Its texture lies on its front.</summary>
+    /// <summary>
+    /// A box whose edges are rounded to the radius <paramref name="bevel"/>. Its texture lies on its front.
+    /// </summary>
     public static Mesh BevelledBox(Vector3 size, float bevel)
     {
         // A sphere cut into octants, which are pulled apart to the corners.
@@ -55,7 +57,9 @@ public static class Meshes
             return (spoke * radius + normal * thickness, normal);
         });
 
-    /// <summary>A closed cylinder along the y axis with rounded rims; a bevel equal to the radius makes a capsule.</summary>
+    /// <summary>
+    /// A closed cylinder along the y axis with rounded rims; a bevel equal to the radius makes a capsule.
+    /// </summary>
     public static Mesh Cylinder(float radius, float height, float bevel = 0.04f, int segments = 24)
     {
         const int Quarter = BevelSteps + 1;

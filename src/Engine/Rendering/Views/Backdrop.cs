@@ -36,7 +36,8 @@ public sealed class Backdrop : WorldView
             var twinkle = 0.7f + 0.3f * MathF.Sin(TwinkleSpeed * time * star.Size + MathF.Tau * star.Phase);
             var color = Rgba.Lerp(Theme.Accent, Rgba.White, 0.35f + 0.5f * star.Phase);
             var centre = view.PointAt((2 * place - Vector2.One) * FieldSize, wallDepth);
-            list.AddQuad(centre, view.Right * radius, view.Up * radius, color.WithAlpha(0.6f * twinkle / star.Distance));
+            list.AddQuad(
+                centre, view.Right * radius, view.Up * radius, color.WithAlpha(0.6f * twinkle / star.Distance));
         }
 
         list.EndRun(SoftShapes.Spark, isAdditive: true, order: int.MinValue, view.Position);

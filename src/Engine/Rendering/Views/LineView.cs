@@ -12,7 +12,9 @@ public sealed class LineView : RibbonView
 
     private protected override int JointCount => Points.Count;
 
-    /// <summary>A tube as thick as the line through its points as they are given, without the object's placement.</summary>
+    /// <summary>
+    /// A tube as thick as the line through its points as they are given, without the object's placement.
+    /// </summary>
     public Mesh Bake() => Points.Count < 2 ? new Mesh([], []) : Meshes.Tube(Points, Width / 2, BakedSides);
 
     private protected override (Vector3 Position, float Along) JointAt(int index) =>

@@ -10,7 +10,9 @@ public sealed class MeshView : WorldView
     /// <summary>The material shown, which other views may share: change it through <see cref="OwnMaterial"/>.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>The material shown, made this view's own copy first, so that a change to it shows nowhere else.</summary>
+    /// <summary>
+    /// The material shown, made this view's own copy first, so that a change to it shows nowhere else.
+    /// </summary>
     public Material OwnMaterial
     {
         get

@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Rendering;
 
-/// <summary>A band along a row of points that turns its face to the camera, tapering and fading from start to end.</summary>
+/// <summary>
+/// A band along a row of points that turns its face to the camera, tapering and fading from start to end.
+/// </summary>
 public abstract class RibbonView : FlatView
 {
     public float Width { get; set; } = 0.1f;

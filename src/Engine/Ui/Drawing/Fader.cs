@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Ui;
 
-/// <summary>Fades its object and everything below it as one group. A group that can't be seen can't be pressed.</summary>
+/// <summary>
+/// Fades its object and everything below it as one group. A group that can't be seen can't be pressed.
+/// </summary>
 public sealed class Fader : Widget
 {
     public float Alpha { get; set; } = 1;

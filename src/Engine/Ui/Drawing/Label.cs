@@ -52,9 +52,6 @@ public sealed class Label(Font font, float size) : Visual
         }
     } = size;
 
-    /// <summary>The size it is drawn at, which is less than <see cref="Size"/> where it had to shrink.</summary>
-    public float ShownSize => LayOut();
-
     public TextFit Fit
     {
         get;
@@ -145,7 +142,8 @@ public sealed class Label(Font font, float size) : Visual
             if (letter.IsUnderlined && glow is null)
                 painter.Fill(new Rect(pen.X, pen.Y - 0.17f * em, letter.Advance * em, 0.06f * em), bottom);
             if (!letter.IsBlank && bottom.A > 0)
-                painter.Letter(font, letter.Glyph, pen, em, glow is null ? 0 : GlowBlur, bottom, top.WithAlpha(bottom.A));
+                painter.Letter(
+                    font, letter.Glyph, pen, em, glow is null ? 0 : GlowBlur, bottom, top.WithAlpha(bottom.A));
         }
     }
 }

@@ -106,8 +106,10 @@ public sealed class UiPainter
 
     private bool IsSeen(in UiQuad quad, float reach)
     {
-        var min = Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position));
-        var max = Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position));
+        var min =
+            Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position));
+        var max =
+            Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position));
         return Rect.Between(min - new Vector2(reach), max + new Vector2(reach)).Overlaps(_clip);
     }
 }

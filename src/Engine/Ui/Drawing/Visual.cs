@@ -29,11 +29,16 @@ public abstract class Visual : Widget, ITinted
     public abstract void Draw(UiPainter painter);
 
     /// <summary>The colour at a point of the box, given as fractions of its size.</summary>
-    protected virtual Rgba ColorAt(Vector2 fraction) => Gradient is { } gradient ? Color * gradient.At(fraction) : Color;
+    protected virtual Rgba ColorAt(Vector2 fraction) =>
+        Gradient is { } gradient ? Color * gradient.At(fraction) : Color;
 
-    protected UiVertex VertexAt(Rect area, Vector2 fraction, Vector2 uv) => new(area.At(fraction), uv, ColorAt(fraction));
+    protected UiVertex VertexAt(Rect area, Vector2 fraction, Vector2 uv) =>
+        new(area.At(fraction), uv, ColorAt(fraction));
 
-    /// <summary>Draws the part <paramref name="part"/> of an area, both in fractions, with the part <paramref name="uv"/> of a sprite.</summary>
+    /// <summary>
+    /// Draws the part <paramref name="part"/> of an area, both in fractions, with the part <paramref name="uv"/> of a
+    /// sprite.
+    /// </summary>
     protected void DrawPart(UiPainter painter, Sprite? sprite, float spriteScale, Rect area, Rect part, Rect uv)
     {
         UiVertex Corner(Vector2 corner) => VertexAt(area, part.At(corner), uv.At(corner));

@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Ui;
 
-/// <summary>Puts the active children in centred rows of cells, from the top, and makes the box as high as they need.</summary>
+/// <summary>
+/// Puts the active children in centred rows of cells, from the top, and makes the box as high as they need.
+/// </summary>
 public sealed class GridLayout : Widget
 {
     public required int Columns { get; init; }

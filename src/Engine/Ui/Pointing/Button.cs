@@ -10,7 +10,9 @@ public sealed class Button : Widget, IPressHandler
     /// <summary>One that isn't still keeps presses from what is beneath it.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>For a button whose timing matters: it is clicked as the pointer goes down, not as it comes up.</summary>
+    /// <summary>
+    /// For a button whose timing matters: it is clicked as the pointer goes down, not as it comes up.
+    /// </summary>
     public bool ActsOnPress { get; init; }
 
     /// <summary>The picture on the button's own object.</summary>

@@ -55,7 +55,9 @@ internal sealed class Gesture(Pointer pointer, SceneObject hit)
             Tell<IPressHandler>(_pressed, static handler => handler.OnClick());
     }
 
-    /// <summary>A pressed button shrinks, so it is enough that the pointer hasn't left the place it went down.</summary>
+    /// <summary>
+    /// A pressed button shrinks, so it is enough that the pointer hasn't left the place it went down.
+    /// </summary>
     private bool IsStillOnPressed() =>
         _pressed is not null && (Nearest<IPressHandler>(Hit(pointer.Position)) == _pressed
             || (Vector2.Distance(pointer.Position, pointer.PressPosition) <= DragThreshold * Display.Size.Y

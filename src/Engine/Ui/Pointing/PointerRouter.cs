@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Ui;
 
-/// <summary>Gives each pointer to the topmost widget that blocks it, and from there to the nearest handlers above.</summary>
+/// <summary>
+/// Gives each pointer to the topmost widget that blocks it, and from there to the nearest handlers above.
+/// </summary>
 public static class PointerRouter
 {
     private static readonly Dictionary<Pointer, Gesture> Gestures = [];
@@ -39,7 +41,8 @@ public static class PointerRouter
         }
 
         if (Controls.WheelNotches != 0)
-            Tell<IWheelHandler>(Nearest<IWheelHandler>(Hit(Controls.PointerPosition)), h => h.OnWheel(Controls.WheelNotches));
+            Tell<IWheelHandler>(
+                Nearest<IWheelHandler>(Hit(Controls.PointerPosition)), h => h.OnWheel(Controls.WheelNotches));
     }
 
     /// <summary>The nearest object, from this one up, that has such a handler.</summary>
@@ -62,13 +65,15 @@ public static class PointerRouter
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { Active: true } child && child.Find<Canvas>() is null && Hit(child, pixel) is { } hit)
+            if (node.Children[i] is { Active: true } child && child.Find<Canvas>() is null
+                && Hit(child, pixel) is { } hit)
                 return hit;
         }
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Widget { BlocksPointer: true, IsRunning: true } widget && widget.Box.Contains(pixel))
+            if (node.Components[i] is Widget { BlocksPointer: true, IsRunning: true } widget
+                && widget.Box.Contains(pixel))
                 return node;
         }
 

@@ -1,6 +1,8 @@
 namespace Torlinde.Engine.Ui;
 
-/// <summary>Moves a larger child behind its box by drag, inertia and wheel, with give at the ends. It runs in real time.</summary>
+/// <summary>
+/// Moves a larger child behind its box by drag, inertia and wheel, with give at the ends. It runs in real time.
+/// </summary>
 public class ScrollView : Widget, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 220;
@@ -84,7 +86,8 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         Velocity = Vector2.Zero;
     }
 
-    protected override void OnActivate() => (_grip, _lastPosition, Velocity, _wheelToGo) = (null, Position, default, default);
+    protected override void OnActivate() =>
+        (_grip, _lastPosition, Velocity, _wheelToGo) = (null, Position, default, default);
 
     protected override void OnLateFrame()
     {
@@ -95,7 +98,8 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         if (_grip is null)
             Glide(seconds);
         else
-            Velocity = Vector2.Lerp(Velocity, (Position - _lastPosition) / seconds, Approach(VelocitySmoothing, seconds));
+            Velocity =
+                Vector2.Lerp(Velocity, (Position - _lastPosition) / seconds, Approach(VelocitySmoothing, seconds));
 
         if (Position == _lastPosition)
             return;

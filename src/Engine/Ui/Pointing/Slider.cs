@@ -38,7 +38,8 @@ public sealed class Slider : Widget, IPressHandler, IDragHandler
 
     protected override void OnCreated() => ShowValue();
 
-    private void Follow(Pointer pointer) => Value = (Track.PointOf(pointer.Position).X - Track.Rect.Min.X) / Track.Width;
+    private void Follow(Pointer pointer) =>
+        Value = (Track.PointOf(pointer.Position).X - Track.Rect.Min.X) / Track.Width;
 
     private void ShowValue()
     {

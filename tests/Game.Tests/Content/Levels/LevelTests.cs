@@ -40,7 +40,8 @@ public sealed class LevelTests
 
         Assert.True(game.IsShowing(eUIName.WinPopup));
         Assert.Equal(LevelStyles.All[song].HasQuestion, questions > 0);
-        Assert.Collection(gateTimes, first => Assert.Equal(0.33, first, 0.1), second => Assert.Equal(0.67, second, 0.1));
+        Assert.Collection(
+            gateTimes, first => Assert.Equal(0.33, first, 0.1), second => Assert.Equal(0.67, second, 0.1));
     }
 
     [Fact]
@@ -71,7 +72,9 @@ public sealed class LevelTests
         }
     }
 
-    /// <summary>A ring's colours run from its showing, so one that was due to show before the start would be late.</summary>
+    /// <summary>
+    /// A ring's colours run from its showing, so one that was due to show before the start would be late.
+    /// </summary>
     private static void AssertRingsHaveTheirWholeLead(LevelController level)
     {
         Assert.True(level.BeatOf(0) >= level.LeadTimeOf(0));
@@ -79,7 +82,9 @@ public sealed class LevelTests
             Assert.True(level.listTimeStep[1] >= level.LeadTimeOf(0));
     }
 
-    /// <summary>The ball and every step that is soon due, since any may carry a ring in one mode or the other.</summary>
+    /// <summary>
+    /// The ball and every step that is soon due, since any may carry a ring in one mode or the other.
+    /// </summary>
     private static void AssertInSight(LevelController level)
     {
         void AssertSeen(Vector3 place, float radius)
@@ -87,7 +92,8 @@ public sealed class LevelTests
             foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY])
             {
                 var seen = Camera.Main!.WorldToScreen(place + side * radius).AsVector2() / Display.Size;
-                Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1 - Sizes.HudShare }, $"{seen} at {level.TimeOnSet} s");
+                Assert.True(
+                    seen is { X: > 0 and < 1, Y: > 0 and < 1 - Sizes.HudShare }, $"{seen} at {level.TimeOnSet} s");
             }
         }
 
@@ -108,6 +114,7 @@ public sealed class LevelTests
             level.listTimeStep[level.indexStep - 1] + LastRing,
             level.listTimeStep[level.indexStep] - ChallengeAndNextRing);
         Assert.InRange(
-            Vector3.Distance(level.listLineController[level.indexLine].Object.Children[1].Position, level.ball.Position), 0, 1);
+            Vector3.Distance(
+                level.listLineController[level.indexLine].Object.Children[1].Position, level.ball.Position), 0, 1);
     }
 }

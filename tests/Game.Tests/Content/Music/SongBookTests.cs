@@ -7,7 +7,8 @@ public sealed class SongBookTests
     private static readonly IEnumerable<Song> Songs = Enumerable.Range(0, SongBook.Count).Select(SongBook.Get);
 
     [Fact]
-    public void Every_song_has_a_playable_length_and_a_tune_that_starts_within_its_preview() => Assert.All(Songs, song =>
+    public void Every_song_has_a_playable_length_and_a_tune_that_starts_within_its_preview() =>
+        Assert.All(Songs, song =>
     {
         Assert.InRange(song.Seconds, 50, 90);
         Assert.InRange(song.Beats[0].Time, 0, 3);
