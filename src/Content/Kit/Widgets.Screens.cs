@@ -3,12 +3,8 @@ namespace Torlinde.Content.Kit;
 public static partial class Widgets
 {
     /// <summary>A whole screen on the night sky, which hides and blocks what is beneath.</summary>
-    public static Box Page(string name, params IEnumerable<IScenePart> content)
-    {
-        var sky = NightSky();
-        sky.SparesWhatIsBeneath = true;
-        return Group(name, sky).Holding(content);
-    }
+    public static Box Page(string name, params IEnumerable<IScenePart> content) =>
+        Group(name, NightSky()).Holding(content);
 
     /// <summary>The game's background, as large as its parent.</summary>
     public static Wash NightSky()

@@ -1,5 +1,6 @@
 using Torlinde.Content.Levels;
 using Torlinde.Content.Screens;
+using Torlinde.Content.Screens.Wheel;
 using static Torlinde.Content.Scenes.SceneParts;
 
 namespace Torlinde.Content.Scenes;
@@ -10,6 +11,7 @@ public static class HomeScene
     public static SceneDefinition Define() => new(SceneLoadManager.nameSceneHome, () =>
     {
         SongRow.WarmCovers();
+        WheelScreen.Warm();
         return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)];
     });
 }

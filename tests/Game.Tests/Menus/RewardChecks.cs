@@ -14,9 +14,7 @@ internal static class RewardChecks
     /// <summary>A short cut to one of the screens that end song 18, without playing it.</summary>
     public static T EndSongWith<T>(this TestGame game, eUIName screen) where T : BaseUI
     {
-        game.JumpToSong(18);
-        game.Level.Abandon();
-        game.WaitUntil(() => !Controls.IsBlocked);
+        game.SkipPlaying(18);
         return (T)CanvasManager.Instance.Push(screen);
     }
 

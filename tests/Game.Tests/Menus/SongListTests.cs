@@ -155,8 +155,10 @@ public sealed class SongListTests
             (home._newSongText.Text, home._newSongBtn!.Object.Children[0].Get<Picture>().Sprite));
     }
 
-    [Fact]
-    public void Nothing_is_drawn_beneath_the_list_once_it_has_faded_in()
+    [Theory]
+    [InlineData("Songs")]
+    [InlineData("Wheel")]
+    public void Nothing_is_drawn_beneath_an_opaque_screen_once_it_has_faded_in(string opener)
     {
         using var game = TestGame.AtHome();
         (bool Level, bool Logo) Drawn()
@@ -166,9 +168,9 @@ public sealed class SongListTests
             return (!list.OverlayHidesPicture, list.Overlay.Exists(quad => quad.Sprite == Pictures.Logo));
         }
 
-        game.OpenSongList();
+        game.Click(opener);
         Assert.Equal((true, true), Drawn());
-        game.Wait(0.3);
+        game.Wait(0.35);
         Assert.Equal((false, false), Drawn());
     }
 }

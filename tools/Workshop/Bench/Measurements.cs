@@ -17,6 +17,7 @@ public static class Measurements
         new("music", MusicMeasurements.Synthesiser),
         new("play", PlayMeasurements.Play),
         new("menus", MenuMeasurements.SongList),
+        new("rewards", RewardMeasurements.Screens),
         new("memory", SessionMeasurements.Growth),
         new("minimised", SessionMeasurements.Minimised),
     ];

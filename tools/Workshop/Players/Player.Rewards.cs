@@ -20,6 +20,14 @@ public partial class Player
         return WaitFor<LosePopup>();
     }
 
+    /// <summary>Goes to a song and ends it unplayed, for whoever wants to show a result over it.</summary>
+    public void SkipPlaying(int song)
+    {
+        JumpToSong(song);
+        Level.Abandon();
+        WaitUntil(() => !Controls.IsBlocked);
+    }
+
     public SkinPopup OpenShop()
     {
         Click("Skins");

@@ -3,7 +3,7 @@ namespace Torlinde.Content.Screens.Wheel;
 /// <summary>The lucky wheel: a disc of eight slices in a rim of lamps, with its pointer at the top.</summary>
 internal static class WheelModel
 {
-    private const float Size = 980, DiscSize = 900, LampRadius = 463;
+    private const float Size = 980, DiscSize = 900, IconSize = 165, LampRadius = 463;
     private const int LampCount = 24;
 
     /// <summary>In the order of <see cref="PieceController.spriteIcons"/>.</summary>
@@ -13,9 +13,21 @@ internal static class WheelModel
         Pictures.PrizeBall, Pictures.PrizeStep, Pictures.PrizeSong,
     ];
 
+    private static Sprite Disc => Drawings.File("Wheel/disc");
+
+    private static Sprite Rim => Drawings.File("Wheel/rim");
+
+    public static void Warm()
+    {
+        Warmup.Add(Disc, DiscSize);
+        Warmup.Add(Rim, Size);
+        foreach (var icon in PrizeIcons)
+            Warmup.Add(icon, IconSize);
+    }
+
     public static PickerWheel Build() => Box.New("Wheel", new Vector2(Size)).Holding(
-            Image(Drawings.File("Wheel/disc"), DiscSize).As(out var disc),
-            Image(Drawings.File("Wheel/rim"), Size).Holding(Image(Pictures.GoldStar, 96)),
+            Image(Disc, DiscSize).As(out var disc),
+            Image(Rim, Size).Holding(Image(Pictures.GoldStar, 96)),
             Group("Lamps", Enumerable.Range(0, LampCount).Select(Lamp)),
             Pointer(out var arrow))
         .With(new PickerWheel
@@ -31,7 +43,7 @@ internal static class WheelModel
             Box.New("Face").Turned(PickerWheel.RestAngle).Holding(
                 Text("", TextStyle.Action with { Size = 44, Glow = Palette.Ink.WithAlpha(0.6f) }, 250)
                     .At(0, 352).As(out var text),
-                Image(null, 165).At(0, 244).As(out var icon)))
+                Image(null, IconSize).At(0, 244).As(out var icon)))
         .With(new PieceController { img_icon = icon, txt_value = text, spriteIcons = PrizeIcons });
 
     /// <summary>It hangs in a mirror, so that its flick goes the way the slices push it.</summary>

@@ -49,8 +49,12 @@ public sealed class UiPainter
 
     internal void DropWhatIsHiddenBy(Box cover, float opacity)
     {
+        // A turned box doesn't fill its bounds.
+        if (opacity * _alpha < 1 || IsAdditive || _toWorld.M12 != 0)
+            return;
+
         var missed = Display.Size - cover.PixelBounds.Intersect(_clip).Size;
-        if (opacity * _alpha < 1 || Math.Max(missed.X, missed.Y) > 0.5f)
+        if (Math.Max(missed.X, missed.Y) > 0.5f)
             return;
 
         _commands.Clear();
