@@ -18,6 +18,18 @@ internal static class RewardChecks
         return (T)CanvasManager.Instance.Push(screen);
     }
 
+    /// <summary>For a screen that was touched just now, and had asked for its banner once before.</summary>
+    public static void AssertBannerReturnsWhenIdle(this TestGame game)
+    {
+        int RequestsAfter(double seconds)
+        {
+            game.Wait(seconds);
+            return game.Machine.LogLines.Count(line => line.Contains("show skin"));
+        }
+
+        Assert.Equal([1, 2, 3], [RequestsAfter(14.5), RequestsAfter(1), RequestsAfter(15)]);
+    }
+
     public static void UnlockSongsBut(this GameData saved, params int[] locked) =>
         saved.ListIDLeveLock().Except(locked).ToList().ForEach(saved.UnlockLevel);
 

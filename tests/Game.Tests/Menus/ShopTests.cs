@@ -115,6 +115,17 @@ public class ShopTests
         Assert.Equal([5, 2], game.ShopCells.Where(cell => !cell._lockObj.Active).Select(cell => cell._idSkin));
     }
 
+    [Fact]
+    public void The_banner_comes_back_after_fifteen_idle_seconds()
+    {
+        using var game = TestGame.AtHome();
+        game.OpenShop();
+        game.Wait(10);
+        game.Click("STEP");
+
+        game.AssertBannerReturnsWhenIdle();
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(-60)]

@@ -33,6 +33,18 @@ public class WinScreenTests
         Assert.Equal([0, 18], game.Saved.ListIDLeveUnLock());
     }
 
+    [Fact]
+    public void The_banner_comes_back_after_fifteen_idle_seconds_also_once_the_gift_is_claimed()
+    {
+        using var game = TestGame.AtHome();
+        game.EndSongWith<WinPopup>(eUIName.WinPopup);
+        CanvasManager.Instance.Push(eUIName.GiftEndLevelPopup);
+        game.Wait(10);
+        game.Click("CLAIM");
+
+        game.AssertBannerReturnsWhenIdle();
+    }
+
     [Theory]
     [InlineData(AdvertFate.Shown)]
     [InlineData(AdvertFate.FailsToShow)]

@@ -67,6 +67,7 @@ public sealed partial class AddItemEffectManager
     {
         var panel = Take<ItemShowUIController>(
             eTemplatePool.ItemRewardUIShow, posRewardUI, posRewardUI.Object.Position);
+        panel.Object.SiblingIndex = posRewardUI.Object.Children.Count - 1;
         panel.SetItemType(kind);
         panel.EnableDisplayImage(false);
         panel.SetValueText("");

@@ -10,7 +10,7 @@ public sealed class BannerLoop(Component screen, string logLine)
     public static void RequestBanner() => API.Instance.ShowBanner(
         RemoteConfigManager.Instance.GetApiInfor().UseCollapsibleBanner, BannerPosition.Bottom, LocationTracking.none);
 
-    /// <summary>What a screen does as it is shown: requests the banner, starts the wait and listens for touches.</summary>
+    /// <summary>As a screen is shown: requests the banner, starts the wait and listens for touches.</summary>
     public void Begin()
     {
         ShowBannerCollapsible();

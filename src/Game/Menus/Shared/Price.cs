@@ -1,6 +1,6 @@
 namespace Torlinde.Menus;
 
-/// <summary>What most things in the menus cost: one ticket or, for a player who has none, one rewarded advert.</summary>
+/// <summary>What most things in the menus cost: one ticket or, for a player with none, one rewarded advert.</summary>
 public static class Price
 {
     private const int TicketColor = 0, OtherColor = 1;

@@ -22,6 +22,9 @@ public sealed partial class PickerWheel : Component
     /// <summary>Each slice's angle on the disc, from -180 to 180.</summary>
     private readonly List<float> listSpinAngle = [];
 
+    /// <summary>A blank slice that exists only while the others are laid out.</summary>
+    private SceneObject? wheelSpawn;
+
     private float pieceAngle, halfPieceAngle;
     private double accumulatedWeight;
 
@@ -53,8 +56,10 @@ public sealed partial class PickerWheel : Component
     {
         listPieceController.Clear();
         listSpinAngle.Clear();
+        wheelSpawn = InstantiatePiece().Object;
         for (var i = 0; i < wheelPieces.Length; i++)
             DrawPiece(i);
+        wheelSpawn.Destroy();
     }
 
     public PieceController InstantiatePiece() => wheelPieceTemplate.Create(wheelPiecesParent);

@@ -44,14 +44,15 @@ public sealed partial class SpinPopup
             data.TimeSpin = now;
 
         var elapsed = (now - data.TimeSpin).Ticks / TimeSpan.TicksPerSecond;
-        for (var left = _configResources.TimeResetSpin - elapsed; left > CountEnd; left--)
+        var left = _configResources.TimeResetSpin - elapsed;
+        for (; left > CountEnd; left--)
         {
             data.CountDownTimeSpin = left;
             SetNotifText(AbbrevationUtility.AbbrevationTimeHMS(left));
             yield return WaitRealtime1Seconds;
         }
 
-        (data.CountDownTimeSpin, data.CanSpin) = (CountEnd, true);
+        (data.CountDownTimeSpin, data.CanSpin) = (left, true);
         CheckSpinButton();
     }
 }
