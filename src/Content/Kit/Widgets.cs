@@ -2,6 +2,7 @@ namespace Torlinde.Content.Kit;
 
 /// <summary>
 /// The shared pieces that every screen is made from. Each is centred in its parent until it is placed.
+/// Titles, tabs and coloured buttons are written in capitals, and all else in sentence case.
 /// </summary>
 public static partial class Widgets
 {

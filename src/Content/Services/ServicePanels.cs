@@ -22,18 +22,18 @@ public static class ServicePanels
             Text(API.LoadingText, TextStyle.Action).At(0, -130).As(out caption));
     }
 
-    public static ConsentForm Consent() => FittedCanvas("Consent", CanvasOrder.Adverts).Holding(Dialog("Your privacy",
+    public static ConsentForm Consent() => FittedCanvas("Consent", CanvasOrder.Adverts).Holding(Dialog("YOUR PRIVACY",
             Emblem(Icons.Shield, Palette.Cyan),
             Paragraph("May Torlinde keep a record of the songs you play and the buttons you press?", 2),
             Paragraph("It stays on this computer, in the file analytics.jsonl. The game is the same either way.", 2,
                 style: TextStyle.Caption),
-            Row(40, QuietButton("No, thanks").As(out var refuse), PillButton("Allow", Palette.Cyan).As(out var agree))))
+            Row(40, QuietButton("No thanks").As(out var refuse), PillButton("ALLOW", Palette.Cyan).As(out var agree))))
         .With(new ConsentForm { Agree = agree, Refuse = refuse });
 
     /// <summary>The explanation before a system's request for permission to track, on a system that has one.</summary>
     public static ATTPopup TrackingPrompt()
     {
-        var prompt = FittedCanvas("Tracking prompt", CanvasOrder.ServicePanels).Holding(Dialog("Before we start",
+        var prompt = FittedCanvas("Tracking prompt", CanvasOrder.ServicePanels).Holding(Dialog("BEFORE WE START",
                 Emblem(Icons.Shield, Palette.Violet),
                 Paragraph("Your system is about to ask whether adverts may suit your interests.", 3),
                 MainButton("CONTINUE").As(out var next)).Hidden().As(out var dialog))
@@ -43,7 +43,7 @@ public static class ServicePanels
     }
 
     public static InternetChecker InternetCheck() => FittedCanvas("Internet check", CanvasOrder.ServicePanels).Holding(
-            Dialog("No connection",
+            Dialog("NO CONNECTION",
                     Emblem(Icons.Offline, Palette.Orange),
                     Paragraph("Torlinde can't reach the network. Check your connection, then try again.", 2),
                     Paragraph("To play without one, take the address\nout of the file services.json.", 2,

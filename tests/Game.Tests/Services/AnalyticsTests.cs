@@ -107,8 +107,8 @@ public class AnalyticsTests
     }
 
     [Theory]
-    [InlineData("Allow", true)]
-    [InlineData("No, thanks", false)]
+    [InlineData("ALLOW", true)]
+    [InlineData("No thanks", false)]
     public void Consent_is_asked_for_once_and_nothing_is_written_without_it(string answer, bool isWritten)
     {
         using var game = TestGame.Launch(new SimulatedMachine().WithOptions(new() { consentRequired = true }));

@@ -44,10 +44,10 @@ public class CheckTests
         game.Click("RETRY");
         (Clock.Scale, machine.IsNetworkReachable) = (1, true);
         game.Wait(1);
-        Assert.True(game.Sees("No connection"));
+        Assert.True(game.Sees("NO CONNECTION"));
 
         game.Click("RETRY");
-        Assert.False(game.Sees("No connection"));
+        Assert.False(game.Sees("NO CONNECTION"));
         Assert.Equal(1, Clock.Scale);
     }
 

@@ -131,7 +131,7 @@ public class RemoteConfigTests
             File.Copy(example, machine.DataPath(Path.GetFileName(example)));
 
         using var game = TestGame.Launch(machine);
-        game.Click("Allow");
+        game.Click("ALLOW");
         game.Click("UPDATE");
         Assert.True(Remote.GetApiInfor() is
         {

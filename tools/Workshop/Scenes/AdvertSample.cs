@@ -41,7 +41,7 @@ public static class AdvertSample
 
     private static Button Request(string caption, Action<API> ask)
     {
-        var button = PillButton(caption, Palette.Cyan, ButtonWidth);
+        var button = QuietButton(caption, ButtonWidth);
         button.Clicked += () => ask(API.Instance);
         return button;
     }

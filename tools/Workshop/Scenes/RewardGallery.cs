@@ -56,7 +56,7 @@ public static class RewardGallery
 
     private static Button Opener(string caption, Action open)
     {
-        var button = PillButton(caption, Palette.Cyan, width: 760);
+        var button = QuietButton(caption, width: 760);
         button.Clicked += open;
         return button;
     }

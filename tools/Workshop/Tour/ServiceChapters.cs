@@ -54,7 +54,7 @@ internal static class ServiceChapters
     private static void WalkNotices(Tourist tourist)
     {
         tourist.Shoot("consent");
-        tourist.Click("Allow");
+        tourist.Click("ALLOW");
         tourist.Shoot("update", after: 3);
         tourist.ComeBack();
         tourist.Machine.IsNetworkReachable = false;

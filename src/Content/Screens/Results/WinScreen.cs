@@ -46,7 +46,7 @@ public static class WinScreen
         });
 
     // The button is narrow enough that a second click on it misses the play buttons of the win screen beneath.
-    public static GiftEndLevelPopup Gift() => Dialog("A gift for you",
+    public static GiftEndLevelPopup Gift() => Dialog("A GIFT FOR YOU",
             Radiant(Image(Pictures.TicketPair, 360), Palette.Gold),
             Text("", TextStyle.Number).As(out var count),
             Paragraph("Your first song, finished!\nEach ticket opens a new one.", lines: 2),

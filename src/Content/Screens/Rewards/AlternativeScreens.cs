@@ -3,7 +3,7 @@ namespace Torlinde.Content.Screens.Rewards;
 /// <summary>A revive offer and a reward dialog that no flow opens yet. The Workshop shows them.</summary>
 public static class AlternativeScreens
 {
-    public static RevivePopup Revive() => Dialog("Keep going?",
+    public static RevivePopup Revive() => Dialog("KEEP GOING?",
             Radiant(Image(Icons.Heart, 380).Tinted(Palette.Pink)
                 .Holding(Text("", TextStyle.Title with { Size = 150 }).At(0, 14).As(out var count)), Palette.Pink),
             AdvertButton("REVIVE").Reports(ScreenID.revive, ButtonID.revive_ads).As(out var revive),
@@ -11,7 +11,7 @@ public static class AlternativeScreens
         .Reports(ScreenID.revive)
         .With(new RevivePopup { btnRevive = revive, btnNoThanks = decline, waitTimeReviveText = count });
 
-    public static RewardPopupBase Reward() => Dialog("Your reward",
+    public static RewardPopupBase Reward() => Dialog("YOUR REWARD",
             Radiant(Box.New("Reward", new Vector2(340)).Holding(
                 Image(null, 340).As(out var picture),
                 Box.New("Skin").With(new SkeletonWidget(BouncingBall())).Hidden().As(out var skin)), Palette.Gold),

@@ -29,7 +29,7 @@ public static class WheelScreen
             Title("LUCKY SPIN"),
             Cover(Palette.Ink.WithAlpha(0.8f)).Hidden().As(out var prize).Holding(
                 Group("Confetti").Also(new Confetti()),
-                DialogCard("You won!",
+                DialogCard("YOU WON!",
                     Radiant(Image(null, 360).As(out var prizeIcon), Palette.Gold),
                     Text("", TextStyle.Number with { Size = 120 }, Metrics.DialogContentWidth).As(out var prizeText),
                     MainButton("CLAIM").OnBackKey().Reports(Id, ButtonID.claim).As(out var claim)).As(out var panel)),
