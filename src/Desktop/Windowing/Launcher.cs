@@ -33,33 +33,33 @@ public static class Launcher
     /// <param name="folders">By default the user's own.</param>
     public static int Play(Func<GameDefinition> game, Folders? folders = null, bool isEditor = false) =>
         Explaining(() =>
-    {
-        var isToldToEnd = false;
-        void End(PosixSignalContext signal) => isToldToEnd = signal.Cancel = true;
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        {
+            var isToldToEnd = false;
+            void End(PosixSignalContext signal) => isToldToEnd = signal.Cancel = true;
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
 
-        using var window = new GameWindow(exactSize: null);
-        folders ??= UserFolders.Find();
-        using var log = new PlayerLog(folders.Data, Console.Out);
-        var ports = new Ports { Folders = folders, Device = new DesktopDevice(), Log = log, IsEditor = isEditor };
-        try
-        {
-            window.Run(gl =>
+            using var window = new GameWindow(exactSize: null);
+            folders ??= UserFolders.Find();
+            using var log = new PlayerLog(folders.Data, Console.Out);
+            var ports = new Ports { Folders = folders, Device = new DesktopDevice(), Log = log, IsEditor = isEditor };
+            try
             {
-                using var host = new WindowHost(window, gl, game(), ports, inTrueTime: true, scriptedMachine: null);
-                host.RunFrame();
-                log.Write(LogLevel.Info, $"{FirstPictureNotice}, by {gl.GetStringS(StringName.Renderer)}.");
-                while (!window.IsClosing && !isToldToEnd)
+                window.Run(gl =>
+                {
+                    using var host = new WindowHost(window, gl, game(), ports, inTrueTime: true, scriptedMachine: null);
                     host.RunFrame();
-            });
-        }
-        catch (Exception exception) when (exception is not CannotRunException)
-        {
-            log.Fail(exception);
-            throw new CannotRunException($"{GameWindow.Title} had to stop; player.log in {folders.Data} says why.");
-        }
-    });
+                    log.Write(LogLevel.Info, $"{FirstPictureNotice}, by {gl.GetStringS(StringName.Renderer)}.");
+                    while (!window.IsClosing && !isToldToEnd)
+                        host.RunFrame();
+                });
+            }
+            catch (Exception exception) when (exception is not CannotRunException)
+            {
+                log.Fail(exception);
+                throw new CannotRunException($"{GameWindow.Title} had to stop; player.log in {folders.Data} says why.");
+            }
+        });
 
     /// <summary>
     /// Runs a script on the game's thread. Throws what the script throws, and what the game logged as a failure.

@@ -69,12 +69,12 @@ public sealed class WindowTests
 
     private static GameDefinition SlowGameWithARedButton(ConcurrentQueue<string> heard) =>
         GameDefinition.Of("Probe", () =>
-    {
-        var button = Box.New("Button").Anchored(Anchor.Left, Anchor.Top, Anchor.Centre, default)
-            .Also(new Wash { Color = Rgba.Hex(0xFF0000) }).With(new Button());
-        button.Clicked += () => heard.Enqueue("click");
-        return [Canvas.New("Canvas").Holding(button).Also(new SlowListener(heard))];
-    });
+        {
+            var button = Box.New("Button").Anchored(Anchor.Left, Anchor.Top, Anchor.Centre, default)
+                .Also(new Wash { Color = Rgba.Hex(0xFF0000) }).With(new Button());
+            button.Clicked += () => heard.Enqueue("click");
+            return [Canvas.New("Canvas").Holding(button).Also(new SlowListener(heard))];
+        });
 
     private static bool IsRedOnlyIn(OutsideWindow window, Rectangle area)
     {

@@ -9,12 +9,12 @@ public sealed class SongBookTests
     [Fact]
     public void Every_song_has_a_playable_length_and_a_tune_that_starts_within_its_preview() =>
         Assert.All(Songs, song =>
-    {
-        Assert.InRange(song.Seconds, 50, 90);
-        Assert.InRange(song.Beats[0].Time, 0, 3);
-        Assert.All(song.Beats.Zip(song.Beats.Skip(1)), hop =>
-            Assert.True(hop.Second.Time - hop.First.Time >= Song.ShortestHop - 1e-4));
-    });
+        {
+            Assert.InRange(song.Seconds, 50, 90);
+            Assert.InRange(song.Beats[0].Time, 0, 3);
+            Assert.All(song.Beats.Zip(song.Beats.Skip(1)), hop =>
+                Assert.True(hop.Second.Time - hop.First.Time >= Song.ShortestHop - 1e-4));
+        });
 
     [Fact]
     [Trait("Length", "Long")]
