@@ -7,6 +7,7 @@ public static class Pictures
 {
     public static Sprite Ball => Picture("ball");
     public static Sprite Diamond => Picture("diamond");
+    public static Sprite EmptyStar => Picture("empty-star");
     public static Sprite Gift => Picture("gift");
     public static Sprite Glow => Picture("glow");
     public static Sprite GoldStar => Picture("gold-star");

@@ -78,11 +78,11 @@ public static partial class Widgets
         Group("List", content.Across(Anchor.Top, 0, content.GetBox().Height))
             .Also(new Mask()).With(new ScrollView { Content = content.GetBox() });
 
-    /// <summary>Three unearned stars in a row.</summary>
+    /// <summary>Three unearned stars in a row, each of the outline that a gold one has in its place.</summary>
     public static StackLayout Stars(float size, out List<Picture> stars)
     {
-        stars = [.. Enumerable.Range(0, 3).Select(_ => Image(Icons.Star, size).Tinted(Palette.Line))];
-        return Row(size * 0.12f, stars);
+        stars = [.. Enumerable.Range(0, 3).Select(_ => Image(Pictures.EmptyStar, size).Tinted(Palette.Line))];
+        return Row(0, stars);
     }
 
     /// <summary>Covers its parent with a colour, and keeps presses from what is beneath.</summary>

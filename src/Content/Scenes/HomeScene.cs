@@ -12,6 +12,9 @@ public static class HomeScene
     {
         SongRow.WarmCovers();
         WheelScreen.Warm();
-        return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)];
+        var level = HomeLevel.Build();
+        // The loop is as wide as a 9:16 window, and its camera follows nothing.
+        level.Object.FindAllBelow<Camera>().Single().LeastAspect = 9f / 16;
+        return [Pool(eTemplatePool.Step), level, ScreenStack(eUIName.HomeMenu)];
     });
 }

@@ -61,6 +61,9 @@ public sealed class Camera : Component
     /// <summary>What shows where there is no backdrop.</summary>
     public Rgba Background { get; set; } = Rgba.Black;
 
+    /// <summary>On a screen narrower than this, a perspective camera sees more in height instead of less in width.</summary>
+    public float LeastAspect { get; set; }
+
     public float Aspect => Display.Aspect;
 
     public Viewpoint Viewpoint
@@ -72,6 +75,8 @@ public sealed class Camera : Component
             var far = Math.Max(FarPlane, NearPlane + Least);
             var height = 2 * Math.Max(OrthographicSize, Least);
             var angle = float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179));
+            if (Aspect < LeastAspect)
+                angle = 2 * MathF.Atan(MathF.Tan(angle / 2) * LeastAspect / Aspect);
             return new Viewpoint(toWorld, IsOrthographic
                 ? Matrix4x4.CreateOrthographic(height * Aspect, height, NearPlane, far)
                 : Matrix4x4.CreatePerspectiveFieldOfView(angle, Aspect, NearPlane, far));

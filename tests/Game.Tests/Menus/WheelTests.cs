@@ -133,6 +133,7 @@ public class WheelTests
 
         Assert.Equal(["Coin 1 spend spin_popup", "Coin 1 earn spin_popup"], game.EconomyReports());
         game.Click("Back");
+        Assert.Equal(slice == BallSlice, game.FindButton("New song") is not null);
         game.OpenWheel();
         Assert.Equal((1, "1 Ticket"), (game.Saved.Coin, Wheel.listPieceController[slice].txt_value.Text));
     }

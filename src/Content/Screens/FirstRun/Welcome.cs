@@ -37,6 +37,6 @@ internal static class Welcome
         List<Box> marks = [.. Enumerable.Range(0, Keys).Select(i => Box.New("Mark").At(PlaceOf(i), -MarkDepth))];
         return Box.New("Hopping").Holding(keys).Holding(marks)
             .Holding(Image(Pictures.Ball, BallSize).At(PlaceOf(-1), Rest).As(out var ball))
-            .With(new LoopBounce { listTubeInHome = marks, ballInHome = ball, listHeightStep = [0.5f, 0.35f] });
+            .With(new LoopBounce { listTubeInHome = marks, ballInHome = ball, listHeightStep = [0.38f, 0.3f] });
     }
 }

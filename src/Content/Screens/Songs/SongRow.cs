@@ -6,7 +6,7 @@ namespace Torlinde.Content.Screens;
 public static class SongRow
 {
     private const float Padding = 28;
-    private const float PlayWidth = 190, PlayHeight = 110, RecordSize = 100;
+    private const float PlayWidth = 190, PlayHeight = 110, RecordWidth = 150;
     private const float LineLength = 288;
 
     /// <param name="screen">The screen under whose name its buttons report.</param>
@@ -30,10 +30,10 @@ public static class SongRow
                 .Holding(PreviewBadge(out var state)).Pressable("Preview").As(out var preview),
             Text(score.Title, TextStyle.Strong with { Size = 48 }, textWidth, Anchor.Left)
                 .Pinned(Anchor.Left, textLeft, lineGap).As(out var title),
-            Text(score.Composer, TextStyle.Caption, textWidth - RecordSize - Padding, Anchor.Left)
+            Text(score.Composer, TextStyle.Caption, textWidth, Anchor.Left)
                 .Pinned(Anchor.Left, textLeft, 4).As(out var singer),
-            Stars(54, out var stars).Pinned(Anchor.Left, textLeft - 4, -lineGap),
-            RecordButton().Pinned(Anchor.Right, -PlayWidth - 1.6f * Padding, -lineGap / 2)
+            Stars(62, out var stars).Pinned(Anchor.Left, textLeft - 8, -lineGap),
+            RecordButton().Pinned(Anchor.Right, -PlayWidth - 1.6f * Padding, -lineGap)
                 .Reports(screen, ButtonID.record).Hidden().As(out var record),
             PlayButton(out var ticket, out var advert).Pinned(Anchor.Right, -Padding)
                 .Reports(screen, ButtonID.play).As(out var play))
@@ -52,7 +52,7 @@ public static class SongRow
                 adsIcon = advert.Object,
                 groupSelectPlay = lines.Object,
                 stars = stars,
-                starSprites = [Icons.Star, Pictures.GoldStar],
+                starSprites = [Pictures.EmptyStar, Pictures.GoldStar],
                 starColors = [Palette.Line, Rgba.White],
                 buttonColors = [Palette.Pink, Palette.Cyan],
                 frameColors = [Palette.Line, Palette.Cyan],
@@ -78,8 +78,10 @@ public static class SongRow
         Image(Shapes.Disc, 68).Tinted(Palette.Ink.WithAlpha(0.78f)).Pinned(Anchor.BottomRight, -8, 8)
             .Holding(Image(Icons.Volume, 42).As(out state));
 
-    private static Button RecordButton() => Box.New("Record", new Vector2(RecordSize)).Holding(
-        Image(Shapes.Ring(6), 76).Tinted(Palette.Line), Image(Shapes.Disc, 34).Tinted(Palette.Red)).Pressable();
+    private static Button RecordButton() => Box.New("Record", new Vector2(RecordWidth, 100)).Holding(
+        Card(RecordWidth, 60, 30).Tinted(Palette.Raised),
+        Row(12, Image(Shapes.Disc, 26).Tinted(Palette.Red), Text("REC", TextStyle.Action with { Size = 32 })))
+        .Pressable();
 
     /// <summary>Each price mark is a whole face for the button, laid over the plain one.</summary>
     private static Button PlayButton(out Picture ticket, out Picture advert)
