@@ -31,10 +31,16 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     /// <summary>In canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>0 shows the content's left or bottom end, 1 its right or top end.</summary>
+    /// <summary>0 shows the content's left or bottom end, 1 its right or top end. Content that fits is at 0.</summary>
     public Vector2 NormalizedPosition
     {
-        get => (Limits.Max - Position) / Vector2.Max(Limits.Size, new Vector2(float.Epsilon));
+        get
+        {
+            static float Share(float way, float room) => room >= 1 ? way / room : 0;
+            var way = Limits.Max - Position;
+            return new Vector2(Share(way.X, Limits.Size.X), Share(way.Y, Limits.Size.Y));
+        }
+
         set
         {
             Position += (Limits.Max - value * Limits.Size - Position) * Axes;
