@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Torlinde.Workshop;
+using Torlinde.Workshop.Authoring;
 using Torlinde.Workshop.Bench;
 using Torlinde.Workshop.Scenes;
 using Torlinde.Workshop.Soak;
@@ -12,6 +13,9 @@ var workshop = new RootCommand("The authors' side of Torlinde.")
     BenchCommand.Create(),
     SoakCommand.Create(),
     SongCommand.Create(),
+    OnsetsCommand.Create(),
+    FillCommand.Create(),
+    RemoteCommand.Create(),
 };
 
 // The window ends itself on a signal, so that the game can save first.

@@ -15,5 +15,15 @@ public static class SampleScenes
         new("skins", "Every ball, step and tube skin.", SkinGallery.Define),
         new("song-tabs", "Song tabs, which no screen of the game carries.", SongTabSample.Define),
         new("rewards", "The three reward screens that the game never opens, and the fly-in.", RewardGallery.Define),
+        new("lists", "Pages that snap, typed text, nested lists and a grid that reuses its rows.", ListsSample.Define),
+        new("character", "The platform character, with its arrow buttons and four joysticks.", CharacterSample.Define),
+        new("wardrobe", "A skeleton's skins, tracks, tints and fades.", WardrobeSample.Define),
+        new("path", "The path prototype, hopping to a song.", PathSample.Define),
+        new("onsets", "The onsets heard in a song, beside the beats of its score.", OnsetsSample.Define),
+        new("lines", "A curve baked into a collider, a rope, and a ball to drag.", LinesSample.Define),
+        new("gallery", "Framed pictures under a flat camera that pans, zooms and glides.", GallerySample.Define),
+        new("map", "A map of the songs to drag and zoom.", MapSample.Dragged),
+        new("pan", "The same map under a tilted camera that pans.", MapSample.Panned),
+        new("follow", "The same map under a camera that follows a ball.", MapSample.Followed),
     ];
 }

@@ -16,11 +16,12 @@ internal static class SceneCommand
             Description = "The seconds that the scene runs before the shot.",
             DefaultValueFactory = _ => 2,
         };
+        var press = new Option<Key>("--press") { Description = "A key to press at the start of the run before a shot." };
 
-        var command = new Command("scene", "Opens a sample scene; without a name, lists them.") { name, shot, after };
+        var command = new Command("scene", "Opens a sample scene; without a name, lists them.") { name, shot, after, press };
         command.SetAction(given =>
             SampleScenes.All.FirstOrDefault(scene => scene.Name == given.GetValue(name)) is { } scene
-                ? Open(scene, given.GetValue(shot), given.GetValue(after))
+                ? Open(scene, given.GetValue(shot), given.GetValue(after), given.GetValue(press))
                 : List());
         return command;
     }
@@ -33,7 +34,7 @@ internal static class SceneCommand
         return 0;
     }
 
-    private static int Open(SampleScene scene, FileInfo? shot, double after)
+    private static int Open(SampleScene scene, FileInfo? shot, double after, Key press)
     {
         // Its folders are temporary, so that no sample can touch a player's saves.
         using var machine = new SimulatedMachine();
@@ -45,7 +46,10 @@ internal static class SceneCommand
 
         void Shoot(WindowHost host)
         {
-            new Pilot(host).Wait(after);
+            var pilot = new Pilot(host);
+            pilot.RunFrame();
+            pilot.Press(press);
+            pilot.Wait(after);
             host.Screenshot(shot.FullName);
         }
     }

@@ -1,7 +1,7 @@
 namespace Varnex.CloudService;
 
 // Everything that is written once for each record: its default, its live copy, its getter and its key.
-// The lines between two markers are what the Workshop's generator rewrites.
+// The lines between two markers are rewritten by `scripts/workshop remote`, from the table in RemoteTable.cs.
 public sealed partial class RemoteConfigManager
 {
     // <fields>
@@ -22,6 +22,20 @@ public sealed partial class RemoteConfigManager
     private StoreConfig? storeConfig;
     // </fields>
 
+    /// <summary>The defaults, for authors to copy from.</summary>
+    public IReadOnlyList<object> commonClass =>
+    [
+        // <refill>
+        apiInforDF,
+        gameRemoteDF,
+        dailyRewardConfigDF,
+        skinConfigDF,
+        tubeConfigDF,
+        stepConfigDF,
+        storeConfigDF,
+        // </refill>
+    ];
+
     // <getters>
     public ApiInfor GetApiInfor() => apiInfor ?? apiInforDF;
 
@@ -37,6 +51,12 @@ public sealed partial class RemoteConfigManager
 
     public StoreConfig GetStoreConfig() => storeConfig ?? storeConfigDF;
     // </getters>
+
+    /// <summary>For authors: a default as the text to give the service.</summary>
+    public string CopyDefaultValue(int index) => Json.Write(commonClass[index]);
+
+    /// <summary>A hook for authors; it does nothing.</summary>
+    public void GetKey(string key) { }
 
     private void InitDefault()
     {
@@ -77,3 +97,24 @@ public sealed partial class RemoteConfigManager
         // </read>
     }
 }
+
+// <records>
+/// <summary>The tickets for each day of a seven-day reward. Only data: no screen offers that reward.</summary>
+public sealed record DailyRewardConfig
+{
+    public int dailyCoinDay1;
+    public int dailyCoinDay2;
+    public int dailyCoinDay3;
+    public int dailyCoinDay4;
+    public int dailyCoinDay5;
+    public int dailyCoinDay6;
+    public int dailyCoinDay7;
+}
+
+/// <summary>The game's own page in each store.</summary>
+public sealed record StoreConfig
+{
+    public string? PlayStoreLinkGame;
+    public string? AppStoreLinkGame;
+}
+// </records>

@@ -78,6 +78,9 @@ public sealed partial class Manager : Component
         {
             _ball.Position = new Vector3(Utility.SolvePosBall(_posStart, _time, _veloStart), 0);
             _currentVelo = Utility.SolveCurrentVelocity(_veloStart, _time);
+
+            // Left to itself, the body would take a whole frame's move for that of one fixed step.
+            _rigidbody.Velocity = new Vector3(_currentVelo, 0);
         }
 
         _time += DeltaTime;
