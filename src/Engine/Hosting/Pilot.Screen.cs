@@ -62,10 +62,11 @@ public partial class Pilot
         if (part.Object.FindAbove<ScrollView>()?.Box.PixelBounds is not { } view)
             return;
 
-        var height = part.GetBox().PixelBounds.Centre.Y;
-        if (height < view.Min.Y || height > view.Max.Y)
+        // Near an end of the list it may be hidden too, by a header or a banner.
+        var offCentre = part.GetBox().PixelBounds.Centre.Y - view.Centre.Y;
+        if (Math.Abs(offCentre) > view.Size.Y / 4 && !PointerRouter.CanReach(part))
         {
-            TurnWheel(view.Centre, Math.Sign(height - view.Centre.Y));
+            TurnWheel(view.Centre, Math.Sign(offCentre));
             Wait(0.1);
         }
     }

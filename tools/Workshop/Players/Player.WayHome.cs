@@ -7,7 +7,7 @@ public partial class Player
     private const double LongestWayHome = 300;
 
     private static readonly string[] WaysOut =
-        ["Collapse", "Home", "Back", "Close", "CLOSE", "No thanks", "CLAIM", "TAKE IT", "GOT IT", "OK"];
+        ["Home", "Back", "Close", "CLOSE", "No thanks", "CLAIM", "TAKE IT", "GOT IT", "OK"];
 
     private bool IsAtHome => Stage.Find<HomeMenuBase>() is not null && FindButton("Settings") is not null;
 

@@ -83,10 +83,7 @@ public sealed class RandomPlayer : Player
     {
         SetAdverts(AdvertFate.Shown, networkFails: false);
         FindWayHome();
-        OpenSongList();
-        if (FindButton("Collapse") is not null)
-            Click("Collapse");
-        StartFromRow(AnyOf(Saved.ListLevelUnlockID));
+        StartSong(AnyOf(Saved.ListLevelUnlockID));
         PlaySong();
         WaitUntil(() => SeesAdvert || IsShowing(eUIName.WinPopup));
         Check();
