@@ -79,7 +79,7 @@ public partial class Player
     private void React(Func<int, double?> offBeat)
     {
         if (Hud.IsPaused)
-            Click(Hud.continueBtn);
+            Click(Hud.continueBtn.GetBox().PixelBounds.Centre);
         else if (IsAskedToTap || Challenge?.range.Color == RingColors.Green)
             Tap();
         else if (NextTap(offBeat) is { } moment && moment - SongTime < Foresight)
