@@ -5,6 +5,9 @@ public static class PlayCamera
 {
     private const float FieldOfView = 50, Pitch = -11;
 
+    /// <summary>Levels are laid out for this shape; in a narrower window a ring would be cut off at the side.</summary>
+    private const float LaidOutAspect = 9f / 16;
+
     /// <summary>
     /// A cut-scene's shots: the turn to the side and the share of the usual distance, each held in turn.
     /// </summary>
@@ -21,7 +24,7 @@ public static class PlayCamera
     {
         var camera = new SceneObject("Camera") { LocalAngles = new Vector3(Pitch, 0, 0) };
         return camera.PlacedAt(point - camera.Forward * Distance * remoteness)
-            .With(new Camera { FieldOfView = FieldOfView });
+            .With(new Camera { FieldOfView = FieldOfView, LeastAspect = LaidOutAspect });
     }
 
     /// <summary>Swings about the ball for the whole of a song, from the usual view and back to it.</summary>

@@ -12,9 +12,6 @@ public static class HomeScene
     {
         SongRow.WarmCovers();
         WheelScreen.Warm();
-        var level = HomeLevel.Build();
-        // The loop is as wide as a 9:16 window, and its camera follows nothing.
-        level.Object.FindAllBelow<Camera>().Single().LeastAspect = 9f / 16;
-        return [Pool(eTemplatePool.Step), level, ScreenStack(eUIName.HomeMenu)];
+        return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)];
     });
 }
