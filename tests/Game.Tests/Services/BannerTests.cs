@@ -1,3 +1,4 @@
+using Torlinde.Workshop.Services;
 using static Torlinde.Game.Tests.Services.ServiceSteps;
 
 namespace Torlinde.Game.Tests.Services;
@@ -25,31 +26,24 @@ public class BannerTests
     }
 
     [Theory]
-    [InlineData("Songs")]
-    [InlineData("Skins")]
-    [InlineData("Wheel")]
-    [InlineData("Settings")]
-    [InlineData(null)]
-    public void Screens_keep_their_buttons_clear_of_it(string? buttonAtHome)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Screens_keep_their_buttons_clear_of_it(bool collapsible)
     {
-        using var game = TestGame.AtHome(saved => saved.CurrentLevel = 18);
-        if (buttonAtHome is not null)
+        using var game = TestGame.Launch(
+            new SimulatedMachine().WithRemote(new ApiInfor { UseCollapsibleBanner = collapsible }));
+        game.StartFirstSong();
+        game.WinSong();
+        game.Click("CLAIM");
+        AssertCoversNoButton(game, collapsible);
+        game.GoHome();
+        game.WaitUntil(() => Banner is not null);
+        foreach (var button in new[] { "Songs", "Back", "Skins", "Back", "Wheel", "Back", "Settings" })
         {
-            game.Click(buttonAtHome);
+            game.Click(button);
+            game.SkipAnyAdvert();
+            AssertCoversNoButton(game, collapsible);
         }
-        else
-        {
-            game.JumpToSong(18);
-            game.PlaySong();
-        }
-
-        game.Wait(8);
-        foreach (var list in Stage.FindAll<ScrollView>())
-            list.NormalizedPosition = Anchor.BottomLeft;
-
-        var top = Banner!.Strip.PixelBounds.Max.Y;
-        Assert.Empty(Stage.FindAll<ButtonScaler>()
-            .Where(button => button.GetBox().PixelBounds.Min.Y < top).Select(button => $"{button.Object}"));
     }
 
     [Fact]
@@ -58,6 +52,7 @@ public class BannerTests
         using var game = AtHomeWith(new ApiInfor { TimeIntervalCollapsibleBanner = 5, UseCollapsibleBanner = true });
         Ask(game, collapsible: true);
         game.Click("Collapse");
+        Assert.True(Banner!.Sliver.Object.Active && !Banner.Strip.Object.Active);
         game.Events.Clear();
 
         game.Wait(4);
@@ -67,7 +62,7 @@ public class BannerTests
         game.Wait(1);
         Ask(game, collapsible: true);
         Ask(game, collapsible: true);
-        Assert.True(Banner!.Expansion.Object.Active);
+        Assert.NotNull(game.FindButton("Collapse"));
 
         // Leaving the scene counts as a collapse, or it would never be shown again.
         game.JumpToSong(18);
@@ -83,7 +78,7 @@ public class BannerTests
         foreach (var failures in new[] { 5, 10 })
         {
             Ask(game, collapsible: true);
-            Assert.True(Banner!.Strip.Object.Active);
+            Assert.False(Banner!.CollapseButton.Object.Active);
             Assert.Equal(failures, game.Events.Count(
                 line => line == "ads type=collapsible_banner state=load_failed location=none error=No fill"));
         }
@@ -98,6 +93,20 @@ public class BannerTests
         game.Adverts.Notify(AdvertUnit.Banner, AdvertEvent.Closed);
         game.Wait(10);
         Assert.Equal([0, 2], game.Adverts.Loads.Select(load => Math.Round(load.Time - dismissed, 1)));
+    }
+
+    private static void AssertCoversNoButton(TestGame game, bool collapsible)
+    {
+        game.Wait(8);
+        foreach (var list in Stage.FindAll<ScrollView>())
+            list.NormalizedPosition = Anchor.BottomLeft;
+
+        var banner = Banner!;
+        Assert.Equal(collapsible, banner.CollapseButton.Object.Active);
+        Assert.Empty(Stage.FindAll<ButtonScaler>()
+            .Where(button => button.Object != banner.CollapseButton.Object
+                && button.GetBox().PixelBounds.Min.Y < banner.Strip.PixelBounds.Max.Y)
+            .Select(button => $"{button.Object}"));
     }
 
     private static void Ask(TestGame game, bool collapsible)

@@ -39,6 +39,7 @@ internal static class ServiceChapters
         API.Instance.ShowBanner(true, BannerPosition.Bottom, LocationTracking.none);
         tourist.Shoot("collapsible-banner");
         tourist.Click("Collapse");
+        tourist.Shoot("collapsed-banner");
 
         API.Instance.ShowFull(null, LocationTracking.none);
         tourist.Shoot("interstitial", after: 1.2);

@@ -3,45 +3,34 @@ using static Torlinde.Content.Scenes.SceneParts;
 
 namespace Torlinde.Content.Services;
 
-/// <summary>The banner for the game's own songs and balls, and the rectangle that it can open as.</summary>
+/// <summary>The banner for the game's own songs and balls, and the sliver that it can collapse to.</summary>
 public static class HouseBanners
 {
-    private const float RectangleHeight = 600;
+    private const float SliverHeight = 64;
 
     public static HouseBanner Build(Pitch pitch) => FittedCanvas("House banner", CanvasOrder.Banner)
-        .Holding(Strip(pitch).As(out var strip), Rectangle(pitch, out var collapse).As(out var rectangle))
-        .With(new HouseBanner { Strip = strip.Box, Expansion = rectangle.Box, CollapseButton = collapse });
+        .Holding(Strip(pitch, out var collapse).As(out var strip), Sliver(pitch).Hidden().As(out var sliver))
+        .With(new HouseBanner { Strip = strip.Box, Sliver = sliver.Box, CollapseButton = collapse });
 
-    private static Wash Strip(Pitch pitch)
+    private static Wash Strip(Pitch pitch, out Button collapse)
     {
-        const float TextLeft = 186, TextWidth = 730;
+        const float TextLeft = 186, TextWidth = 630;
         return Ground("Strip", pitch, Metrics.BannerHeight).Holding(
             Image(pitch.Icon, 112).Pinned(Anchor.Left, Metrics.Margin, -2),
             Text(pitch.Name, TextStyle.Action with { Size = 46 }, TextWidth, Anchor.Left)
                 .Pinned(Anchor.Left, TextLeft, 22),
-            Text($"{pitch.Detail}  ·  <color=#{pitch.Color.ToHex()}>{pitch.Where}</color>", TextStyle.Caption,
-                TextWidth, Anchor.Left).Pinned(Anchor.Left, TextLeft, -30),
-            HouseAdverts.Mark().Pinned(Anchor.Right, -Metrics.Margin));
+            Text(AndWhere(pitch.Detail, pitch), TextStyle.Caption, TextWidth, Anchor.Left)
+                .Pinned(Anchor.Left, TextLeft, -30),
+            Row(20, HouseAdverts.Mark(), RoundButton("Collapse", Icons.ChevronDown, 108).As(out collapse))
+                .Pinned(Anchor.Right, -Metrics.Margin, -2));
     }
 
-    private static Wash Rectangle(Pitch pitch, out Button collapse)
-    {
-        const float TextLeft = 590, TextWidth = 440;
-        Label Line(string text, TextStyle style, float y) =>
-            Text(text, style, TextWidth, Anchor.Left).Pinned(Anchor.Left, TextLeft, y);
+    private static Wash Sliver(Pitch pitch) => Ground("Sliver", pitch, SliverHeight).Holding(
+        Text(AndWhere(pitch.Name, pitch), TextStyle.Caption, 880, Anchor.Left).Pinned(Anchor.Left, Metrics.Margin, -2),
+        HouseAdverts.Mark().Pinned(Anchor.Right, -Metrics.Margin, -2));
 
-        var name = Paragraph(pitch.Name, 2, TextWidth, TextStyle.Title with { Size = 64 });
-        name.Alignment = Anchor.Left;
-        return Ground("Rectangle", pitch, RectangleHeight).Also(new Mask()).Holding(
-            Sunburst(pitch.Color.WithAlpha(0.25f), 1100).At(Anchor.Left, 300),
-            pitch.Showpiece().At(Anchor.Left, 300, -30).Scaled(0.58f),
-            Line(pitch.Slogan, TextStyle.Action with { Size = 38, Color = pitch.Color }, 100),
-            name.Pinned(Anchor.Left, TextLeft, -10),
-            Line(pitch.Detail, TextStyle.Caption, -115),
-            Line(pitch.Where, TextStyle.Strong with { Size = 38, Color = pitch.Color }, -185),
-            HouseAdverts.Mark().Pinned(Anchor.TopLeft, 30, -30),
-            RoundButton("Collapse", Icons.ChevronDown, 108).Pinned(Anchor.TopRight, -30, -24).As(out collapse));
-    }
+    private static string AndWhere(string text, Pitch pitch) =>
+        $"{text}  ·  <color=#{pitch.Color.ToHex()}>{pitch.Where}</color>";
 
     private static Wash Ground(string name, Pitch pitch, float height)
     {

@@ -10,20 +10,21 @@ public sealed class HouseBanner : Component
 
     public event Action? Collapsed;
 
-    /// <summary>What is always there.</summary>
+    /// <summary>All the room that the screens leave. An expanded banner takes no more, so it covers nothing.</summary>
     public required Box Strip { get; init; }
 
-    /// <summary>The rectangle that a collapsible banner opens as.</summary>
-    public required Box Expansion { get; init; }
+    /// <summary>What is left of the strip after a collapse.</summary>
+    public required Box Sliver { get; init; }
 
     public required Button CollapseButton { get; init; }
 
-    public static HouseBanner Show(ScreenEdge edge, bool isExpanded = false)
+    public static HouseBanner Show(ScreenEdge edge, bool isCollapsible = false)
     {
         var banner = Resources.RequireTemplate<HouseBanner>(ResourcePath).Build();
         var anchor = edge == ScreenEdge.Top ? Anchor.Top : Anchor.Bottom;
-        banner.Strip.Across(anchor, 0, banner.Strip.Height).SetActive(!isExpanded);
-        banner.Expansion.Across(anchor, 0, banner.Expansion.Height).SetActive(isExpanded);
+        banner.Strip.Across(anchor, 0, banner.Strip.Height);
+        banner.Sliver.Across(anchor, 0, banner.Sliver.Height);
+        banner.CollapseButton.SetActive(isCollapsible);
         Stage.Root.Holding(banner);
         return banner;
     }
@@ -34,11 +35,12 @@ public sealed class HouseBanner : Component
 
     private void Collapse()
     {
-        if (!Expansion.Object.Active)
+        if (!CollapseButton.Object.Active)
             return;
 
-        Expansion.SetActive(false);
-        Strip.SetActive(true);
+        CollapseButton.SetActive(false);
+        Strip.SetActive(false);
+        Sliver.SetActive(true);
         Collapsed?.Invoke();
     }
 }
