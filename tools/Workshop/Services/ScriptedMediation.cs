@@ -3,7 +3,7 @@ namespace Torlinde.Workshop.Services;
 /// <summary>How the mediation service deals with requests for full-screen adverts.</summary>
 public enum AdvertFate
 {
-    /// <summary>A house advert is shown, as in the shipped game.</summary>
+    /// <summary>A house advert is shown.</summary>
     Shown,
 
     /// <summary>None is ready, and every load fails.</summary>
@@ -23,7 +23,7 @@ public enum AdvertFate
 /// <summary>The house mediation service, with the troubles of a real one to order.</summary>
 public sealed class ScriptedMediation : IMediationService
 {
-    private readonly HouseMediation _house = new();
+    private readonly HouseMediation _house = new(offersInterstitial: () => true);
     private readonly ScriptTimer _timer = ScriptTimer.Start();
     private bool _owesReward;
 

@@ -5,7 +5,7 @@ public sealed class ScriptedNetwork : IDirectNetwork
 {
     private const string Error = "No fill";
 
-    private readonly HouseNetwork _house = new();
+    private readonly HouseNetwork _house = new(offersInterstitial: () => true);
 
     /// <summary>Every load fails, and so does showing an interstitial that was loaded before.</summary>
     public bool Fails { get; set; }

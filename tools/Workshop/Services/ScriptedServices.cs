@@ -11,7 +11,8 @@ public static class ScriptedServices
     public const string RemoteFile = "remote.json";
 
     /// <summary>
-    /// The game as shipped, but for these services. Until they are told otherwise they behave the same.
+    /// The game as shipped, but for these services. Until they are told otherwise they behave the same, except that
+    /// they have an interstitial for every request, so that each one that the game lets through is seen.
     /// </summary>
     public static GameDefinition Game() => DesktopGame.Define().WithServices(Connect);
 

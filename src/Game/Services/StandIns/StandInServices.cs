@@ -6,6 +6,8 @@ namespace Torlinde.Services;
 /// </summary>
 public static class StandInServices
 {
+    private static ApiInfor Rules => RemoteConfigManager.Instance.GetApiInfor();
+
     /// <summary>Call once a run, when the game has started.</summary>
     public static ServicePorts Connect()
     {
@@ -23,8 +25,11 @@ public static class StandInServices
             RemoteConfig = remote,
             Analytics = analytics,
             Attribution = analytics,
-            Mediation = new HouseMediation(),
-            DirectNetwork = new HouseNetwork(),
+
+            // Each manager lets the first request of a run through, and neither counts the other's adverts or the
+            // rewarded ones. So the networks keep the intervals too.
+            Mediation = new HouseMediation(() => HouseAdvert.SecondsInPeace >= Rules.InterstitialInterval),
+            DirectNetwork = new HouseNetwork(() => HouseAdvert.SecondsInPeace >= Rules.DirectInterstitialInterval),
             Consent = consent,
             IsReachable = () => !remote.NeedsNetwork || Machine.Device.IsNetworkReachable,
         };

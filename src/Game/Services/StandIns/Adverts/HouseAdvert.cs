@@ -8,7 +8,11 @@ public sealed class HouseAdvert : SystemView
     public const float SecondsToClose = 2;
     public const float SecondsToReward = 5;
 
+    private static double _lastOpened;
+
     private float _seconds;
+
+    static HouseAdvert() => RunStatics.OnLaunch(() => _lastOpened = 0);
 
     public event Action? Opened;
 
@@ -17,6 +21,9 @@ public sealed class HouseAdvert : SystemView
     public event Action? Closed;
 
     public static bool IsShowing => Stage.AboveGame.FindBelow<HouseAdvert>() is not null;
+
+    /// <summary>The seconds that the player has had since the last one of any kind, or since the launch.</summary>
+    public static double SecondsInPeace => Clock.RealTime - _lastOpened;
 
     public required Button CloseButton { get; init; }
 
@@ -29,6 +36,16 @@ public sealed class HouseAdvert : SystemView
     public Button? CollectButton { get; init; }
 
     public bool IsRewardEarned { get; private set; }
+
+    /// <summary>Null while another is showing.</summary>
+    public static HouseAdvert? TryOpen(string path)
+    {
+        if (IsShowing)
+            return null;
+
+        _lastOpened = Clock.RealTime;
+        return Open<HouseAdvert>(path);
+    }
 
     protected override void OnFirstFrame()
     {

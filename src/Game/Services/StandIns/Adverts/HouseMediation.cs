@@ -1,8 +1,10 @@
 namespace Torlinde.Services;
 
-/// <summary>A mediation service that answers every request with a house advert, and earns nothing.</summary>
-public sealed class HouseMediation : IMediationService
+/// <summary>A mediation service that shows house adverts, and earns nothing.</summary>
+/// <param name="offersInterstitial">Whether a loaded interstitial may be shown now.</param>
+public sealed class HouseMediation(Func<bool> offersInterstitial) : IMediationService
 {
+    private bool _hasInterstitial;
     private ScreenEdge? _loadedEdge;
     private HouseBanner? _banner;
 
@@ -12,7 +14,7 @@ public sealed class HouseMediation : IMediationService
 
     public event Action<ImpressionData> ImpressionDataReady { add { } remove { } }
 
-    public bool IsInterstitialReady { get; private set; }
+    public bool IsInterstitialReady => _hasInterstitial && offersInterstitial();
 
     public bool IsRewardedAvailable { get; private set; }
 
@@ -24,13 +26,13 @@ public sealed class HouseMediation : IMediationService
 
     public void LoadInterstitial()
     {
-        IsInterstitialReady = true;
+        _hasInterstitial = true;
         NotifySoon(AdvertUnit.Interstitial, AdvertEvent.Loaded);
     }
 
     public void ShowInterstitial()
     {
-        IsInterstitialReady = false;
+        _hasInterstitial = false;
         Show(AdvertUnit.Interstitial, HouseAdvert.InterstitialPath);
     }
 
@@ -66,13 +68,12 @@ public sealed class HouseMediation : IMediationService
 
     private void Show(AdvertUnit unit, string path)
     {
-        if (HouseAdvert.IsShowing)
+        if (HouseAdvert.TryOpen(path) is not { } advert)
         {
             NotifySoon(unit, AdvertEvent.ShowFailed);
             return;
         }
 
-        var advert = SystemView.Open<HouseAdvert>(path);
         advert.Opened += () => Notify(unit, AdvertEvent.Opened);
         advert.Rewarded += () => Notify(unit, AdvertEvent.Rewarded);
         advert.Closed += () => Notify(unit, AdvertEvent.Closed);

@@ -1,23 +1,25 @@
 namespace Torlinde.Services;
 
-/// <summary>A direct ad network that answers every request with a house advert, and pays nothing.</summary>
-public sealed class HouseNetwork : IDirectNetwork
+/// <summary>A direct ad network that shows house adverts, and pays nothing.</summary>
+/// <param name="offersInterstitial">Whether a loaded interstitial may be shown now.</param>
+public sealed class HouseNetwork(Func<bool> offersInterstitial) : IDirectNetwork
 {
     public void Initialize(Action completed) => Soon(completed);
 
     public void LoadInterstitial(string unitId, Action<IDirectInterstitial?, string?> completed) =>
-        Soon(() => completed(new Interstitial(), null));
+        Soon(() => completed(new Interstitial(offersInterstitial), null));
 
     public IDirectBanner CreateBanner(string unitId, ScreenEdge edge, DirectListener listener) =>
         new Banner(edge, listener);
 
     private static void Soon(Action? call) => MainThread.Current.Post(() => call?.Invoke());
 
-    private sealed class Interstitial : IDirectInterstitial
+    private sealed class Interstitial(Func<bool> isOffered) : IDirectInterstitial
     {
         private DirectListener _listener = new();
+        private bool _isSpent;
 
-        public bool CanShow { get; private set; } = true;
+        public bool CanShow => !_isSpent && isOffered();
 
         public string ResponseInfo => "house advert";
 
@@ -25,19 +27,18 @@ public sealed class HouseNetwork : IDirectNetwork
 
         public void Show()
         {
-            CanShow = false;
-            if (HouseAdvert.IsShowing)
+            _isSpent = true;
+            if (HouseAdvert.TryOpen(HouseAdvert.InterstitialPath) is not { } advert)
             {
                 Soon(() => _listener.Failed?.Invoke("Another advert is showing."));
                 return;
             }
 
-            var advert = SystemView.Open<HouseAdvert>(HouseAdvert.InterstitialPath);
             advert.Opened += _listener.Opened + _listener.ImpressionRecorded;
             advert.Closed += _listener.Closed;
         }
 
-        public void Destroy() => CanShow = false;
+        public void Destroy() => _isSpent = true;
     }
 
     private sealed class Banner(ScreenEdge edge, DirectListener listener) : IDirectBanner
