@@ -27,14 +27,18 @@ public class InterstitialTests
         game.AssertIsBackAt(timeScale: 0);
     }
 
-    [Fact]
-    public void The_gate_opens_with_the_configuration_and_the_level_and_then_the_interval_rules()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gate_opens_with_the_configuration_and_the_level_and_then_the_interval_rules(bool isDirect)
     {
-        using var game = TestGame.Launch(
-            new SimulatedMachine().WithRemote(new ApiInfor { LevelStartShowInter = 3, InterstitialInterval = 30 }));
+        var rules = isDirect ? new ApiInfor { DirectInterstitialInterval = 30 } : new() { InterstitialInterval = 30 };
+        using var game = TestGame.Launch(new SimulatedMachine().WithRemote(rules with { LevelStartShowInter = 3 }));
         Assert.False(API.CanShowInter || API.CanShowBanner || API.CanShowCollapsibleBanner);
 
         game.ComeBack(saved => saved.CurrentLevel = 2);
+        if (isDirect)
+            API.Instance.adsManager = API.Instance.directAdsManager;
         Assert.False(IsShownOnRequest(game));
         game.Saved.CurrentLevel = 3;
         Assert.True(IsShownOnRequest(game));

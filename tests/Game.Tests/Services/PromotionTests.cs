@@ -107,7 +107,7 @@ public sealed class PromotionTests : IDisposable
         game.WaitForThreads(() => older.icons[0].Sprite is not null && game.FindButton("voltage") is not null);
         game.Click(older.buttons[0]);
         game.Click(Stage.FindAll<MoregameItemUi>().Single(item => item.Infor.GameName == "voltage"));
-        Assert.Equal(["?id=supernova", "?id=voltage"], _machine.Opened.Select(page => page.Uri.Query));
+        Assert.Equal(["?package=supernova", "?package=voltage"], _machine.Opened.Select(page => page.Uri.Query));
     }
 
     private static IEnumerable<string> Reports(TestGame game) => game.Events.Where(line => line.StartsWith("Moregame"));

@@ -1,17 +1,20 @@
 using Torlinde.Content;
 using Torlinde.Content.Kit;
 using Torlinde.Content.Scenes;
+using Torlinde.Content.Services;
+using Torlinde.Workshop.Services;
 using static Torlinde.Content.Kit.Widgets;
 
 namespace Torlinde.Workshop.Scenes;
 
-/// <summary>A button for each placeholder advert, and a line that keeps out of the banner's way.</summary>
+/// <summary>A button for each placeholder, a native advert, and a line that keeps out of the banner's way.</summary>
 public static class AdvertSample
 {
     private const float ButtonWidth = 640;
 
     public static GameDefinition Define() =>
-        GameDefinition.Of("Adverts", Build) with { Resources = TorlindeGame.Define().Resources };
+        (GameDefinition.Of("Adverts", Build) with { Resources = TorlindeGame.Define().Resources })
+        .WithServices(ScriptedServices.Connect);
 
     private static IScenePart[] Build()
     {
@@ -25,12 +28,14 @@ public static class AdvertSample
         });
 
         void Show(bool success) => answer.Text = $"The answer was {success}";
-        var requests = Column(44,
+        var requests = Column(36,
             Request("Interstitial", api => api.ShowFull(Show, LocationTracking.none)),
             Request("Rewarded", api => api.ShowReward(Show, LocationTracking.none)),
             Request("App open", api => api.ShowAdsFake(AdsType.app_open, Show)),
+            Request("First direct advert", api => api.Also(new LoadFirstInterDirect())),
             Request("Show banner", api => api.ShowBanner(false, BannerPosition.Bottom, LocationTracking.none)),
-            Request("Hide banner", api => api.HideBanner()));
+            Request("Hide banner", api => api.HideBanner()),
+            HouseAdverts.Native(Pitch.OfSong(0)));
         return
         [
             PersistentRoot.Build(),

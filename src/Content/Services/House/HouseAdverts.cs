@@ -3,7 +3,7 @@ using static Torlinde.Content.Scenes.SceneParts;
 
 namespace Torlinde.Content.Services;
 
-/// <summary>The full-screen adverts for the game's own songs and balls.</summary>
+/// <summary>The adverts for the game's own songs and balls.</summary>
 public static class HouseAdverts
 {
     private const float FooterMiddle = 220;
@@ -27,6 +27,33 @@ public static class HouseAdverts
                 CloseCountdown = closeCountdown,
                 RewardCountdown = rewardCountdown,
                 CollectButton = collect,
+            });
+    }
+
+    /// <summary>An advert as a card among a screen's own. No screen of the game holds one.</summary>
+    public static NativeAdsItem Native(Pitch pitch)
+    {
+        const float Height = 280, Inset = 30, TextLeft = 170, TextWidth = 420;
+        return Card(Metrics.ContentWidth, Height).Named("Native advert").As(out var panel).Holding(
+                Image(pitch.Icon, 116).Pinned(Anchor.TopLeft, Inset, -Inset).As(out var icon),
+                Text(pitch.Name, TextStyle.Action with { Size = 46 }, TextWidth, Anchor.Left)
+                    .Pinned(Anchor.Left, TextLeft, 78).As(out var headline),
+                Text(pitch.Detail, TextStyle.Caption, TextWidth, Anchor.Left)
+                    .Pinned(Anchor.Left, TextLeft, 24).As(out var advertiser),
+                Mark().Pinned(Anchor.Left, 52, -74).As(out var mark),
+                Text(pitch.Where, TextStyle.Strong with { Color = pitch.Color }, TextWidth, Anchor.Left)
+                    .Pinned(Anchor.Left, TextLeft, -74).As(out var callToAction),
+                Glow(pitch.Color.WithAlpha(0.4f), Height).At(Anchor.Right, -190).As(out var stage)
+                    .Holding(pitch.Showpiece().At(0, -15).Scaled(0.32f)))
+            .With(new NativeAdsItem
+            {
+                adNativePanel = panel.Object,
+                adIcon = icon,
+                adImageContent = stage,
+                adChoices = mark,
+                adHeadline = headline,
+                adCallToAction = callToAction,
+                adAdvertiser = advertiser,
             });
     }
 

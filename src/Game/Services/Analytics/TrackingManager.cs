@@ -89,6 +89,9 @@ public sealed partial class TrackingManager : SingletonComponent<TrackingManager
         TrackEvent(hasFocus ? "app_back" : "app_ignore", new() { ["screen"] = screen });
     }
 
+    /// <summary>A hook: nothing more is set up for tracking.</summary>
+    private static void ADDTracking() { }
+
     private static string Strip(string eventName) => eventName.Replace(" ", "");
 
     private void InitTracking()

@@ -11,8 +11,10 @@ public sealed class MoregameInfors
 /// <summary>One promoted app.</summary>
 public sealed record MoregameInfor
 {
-    /// <summary>Followed by a package, the address of that app's page in the store.</summary>
-    public const string StoreLinkPrefix = "https://store.example/apps/details?id=";
+    /// <summary>
+    /// Followed by a package, the address of that app's page in the store. The domain is one reserved for examples.
+    /// </summary>
+    public const string StoreLinkPrefix = "https://store.example/app?package=";
 
     public string? GameName;
     public string? IconLink;

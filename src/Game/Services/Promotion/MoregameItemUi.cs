@@ -11,6 +11,7 @@ public sealed class MoregameItemUi : Component
     public bool UseNativeSize;
     public bool IsFeature;
     public bool IsLoading;
+    public bool _isInited;
     public string gameName = "";
 
     public void LoadMoregame() => StartRoutine(nameof(GetTextureIE), GetTextureIE());

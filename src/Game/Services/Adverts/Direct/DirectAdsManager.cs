@@ -4,12 +4,12 @@ namespace Torlinde.Services;
 /// Serves the direct network's interstitials: the first ready request of a run always shows, later ones only while
 /// <see cref="ApiInfor.UseInterDirect"/> allows.
 /// </summary>
-public sealed class DirectAdsManager : AdsManager
+public sealed partial class DirectAdsManager : AdsManager
 {
     /// <summary>One unit identifier, despite the plural.</summary>
     public required string interstitialIDs;
 
-    // Authored data that nothing reads.
+    // Data that nothing reads.
     public bool showMediationDebugger;
     public int currentInterIndexID;
 
@@ -19,21 +19,26 @@ public sealed class DirectAdsManager : AdsManager
     public void ShowInterstitialAd(Action<bool>? callback, LocationTracking place, Extras? extras = null)
     {
         API.resumeFromAds = true;
-        if (_interstitialAd is not { CanShow: true })
+        if (!IsInterAdReady())
         {
             Log.Error("Interstitial ad is not ready yet.");
             return;
         }
 
         if (RemoteConfigManager.Instance.GetApiInfor().UseInterDirect || !GameConfig.ShowFirstInterDirect)
-        {
-            Log.Info("Showing interstitial ad.");
-            _interstitialAd.Show();
-            Tracking.TrackAds(AdsType.interstitial, MonetizationState.show_request, place, extras);
-        }
-
+            Show(place, extras);
         GameConfig.ShowFirstInterDirect = true;
     }
+
+    /// <summary>Loads from the first unit, which is the only one.</summary>
+    public void LoadAds()
+    {
+        LoadInterstitialAd();
+        currentInterIndexID = 0;
+    }
+
+    /// <summary>Loads again after the back-off. Nothing in the game does: a failed load is left at that.</summary>
+    public void ReloadInterAd() => Retry(ref retryAttemptInter, LoadAds);
 
     public void LoadInterstitialAd()
     {
@@ -63,16 +68,11 @@ public sealed class DirectAdsManager : AdsManager
         });
     }
 
-    public override bool IsInterAdReady() => _interstitialAd is { CanShow: true };
-
-    public override bool CanShowFull() =>
-        HasPassed(RemoteConfigManager.Instance.GetApiInfor().DirectInterstitialInterval);
-
     protected override void OnFirstFrame() => ServicePorts.Current.DirectNetwork.Initialize(() =>
     {
         API.Instance.collapsiableBannerManager?.adsInitializationCompleted = true;
         adsInitializationCompleted = true;
-        LoadInterstitialAd();
+        LoadAds();
     });
 
     private static void HandleOnAdRevenuePaidEvent(AdValue paid)
@@ -86,6 +86,13 @@ public sealed class DirectAdsManager : AdsManager
 
     private static void HandleOnAdOpening() => Log.Info("Interstitial ad full screen content opened.");
 
+    private void Show(LocationTracking place, Extras? extras)
+    {
+        Log.Info("Showing interstitial ad.");
+        _interstitialAd?.Show();
+        Tracking.TrackAds(AdsType.interstitial, MonetizationState.show_request, place, extras);
+    }
+
     private void HandleOnAdLoaded(IDirectInterstitial advert)
     {
         Log.Info($"Interstitial ad loaded with response : {advert.ResponseInfo}");
@@ -96,18 +103,12 @@ public sealed class DirectAdsManager : AdsManager
     private void HandleOnAdClosed()
     {
         Log.Info("Interstitial Ad full screen content closed.");
-        EndRequest();
+        InterAdCloseEvent();
     }
 
     private void HandleOnAdFailedToShow(string error)
     {
         Log.Error($"Interstitial ad failed to open full screen content with error : {error}");
-        EndRequest();
-    }
-
-    private void EndRequest()
-    {
-        LoadInterstitialAd();
-        API.resumeFromAds = false;
+        InterAdCloseEvent();
     }
 }

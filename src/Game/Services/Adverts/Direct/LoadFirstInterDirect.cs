@@ -1,6 +1,6 @@
 namespace Torlinde.Services;
 
-/// <summary>Asks for the run's first direct interstitial as its scene starts. No scene of the game holds one.</summary>
+/// <summary>Asks for the run's first direct interstitial as its scene starts. Only the Workshop places one.</summary>
 public sealed class LoadFirstInterDirect : Component
 {
     protected override void OnFirstFrame()

@@ -22,7 +22,7 @@ public sealed class NativeAdsDirect : SingletonComponent<NativeAdsDirect>
     public VarnexSettings? varnexSettings;
 }
 
-/// <summary>The widgets of a native advert's view. Only data: nothing fills them.</summary>
+/// <summary>The widgets of a native advert's view. Only data: no network fills them.</summary>
 public sealed class NativeAdsItem : Component
 {
     public required SceneObject adNativePanel;
