@@ -13,7 +13,8 @@ public sealed class TestScene : Pilot, IDisposable
 
     public HeadlessHost Host { get; }
 
-    public string[] Errors => [.. Host.Machine.Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Message)];
+    public string[] Errors =>
+        [.. Host.Machine.Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Message)];
 
     public static TestScene Of(params IScenePart[] parts) => Open(GameDefinition.Of("Test", () => parts));
 

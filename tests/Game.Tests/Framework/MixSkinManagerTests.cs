@@ -51,7 +51,8 @@ public sealed class MixSkinManagerTests : IDisposable
         Assert.Equal(["Name skin cape is null", "Slot tail was not found", "swim is null"], _scene.Errors);
         Assert.Equal(
             ["Workshop/pip-scarf", "Workshop/pip-cap"],
-            _widget.Skeleton.Pictures().Where(part => part.Color == Rgba.Black).Select(part => part.Picture.Sprite.Name));
+            _widget.Skeleton.Pictures().Where(part => part.Color == Rgba.Black)
+                .Select(part => part.Picture.Sprite.Name));
         Assert.True(MixSkinManager.IsCurrentAnimation(_widget, "run"));
         Assert.Empty(_heard);
     }
@@ -60,7 +61,8 @@ public sealed class MixSkinManagerTests : IDisposable
     [InlineData(false, 0, 1)]
     [InlineData(true, 0, 5)]
     [InlineData(true, 3, 3)]
-    public void Five_lengths_of_an_animation_call_back_once_at_each_end_or_from_a_count_on(bool loop, int count, int ends)
+    public void Five_lengths_of_an_animation_call_back_once_at_each_end_or_from_a_count_on(
+        bool loop, int count, int ends)
     {
         if (count > 0)
             _mixer.SetAnimationLoopCount(_world, "run", count, timeScale: 2, Say("end"), Say("start"));

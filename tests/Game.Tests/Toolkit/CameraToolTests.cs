@@ -10,7 +10,8 @@ public sealed class CameraToolTests
     [InlineData(900, 1950, false, 1)]
     [InlineData(1600, 900, false, 3.16f)]
     [InlineData(2100, 900, true, 0.316f)]
-    public void The_flat_camera_is_sized_to_the_screen_within_limits(float width, float height, bool invert, float factor)
+    public void The_flat_camera_is_sized_to_the_screen_within_limits(
+        float width, float height, bool invert, float factor)
     {
         using var scene = SampleSceneTests.Open("gallery");
         var controller = CameraController.Instance;

@@ -18,7 +18,8 @@ public sealed class OnsetTests
 
         Assert.EndsWith(" ", example.listOnset);
         Onset[] listed =
-            [.. example.listOnset.TrimEnd().Split(' ').Select(time => new Onset(float.Parse(time, CultureInfo.InvariantCulture), 1))];
+            [.. example.listOnset.TrimEnd().Split(' ')
+                .Select(time => new Onset(float.Parse(time, CultureInfo.InvariantCulture), 1))];
         Assert.InRange(OnsetsCommand.ShareFound(song.Beats.Select(beat => beat.Time), listed), 0.9, 1);
 
         // An analyser that merely fired often would find these as well.

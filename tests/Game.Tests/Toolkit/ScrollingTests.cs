@@ -22,7 +22,8 @@ public sealed class ScrollingTests : IDisposable
     [InlineData(Typed, -600, 0.9, Shelves)]
     [InlineData(Grid, 150, 0.2, Shelves)]
     [InlineData(Grid, -500, 0.2, Grid)]
-    public void A_quick_swipe_turns_the_page_and_any_other_snaps_to_the_nearest(int from, float way, double seconds, int to)
+    public void A_quick_swipe_turns_the_page_and_any_other_snaps_to_the_nearest(
+        int from, float way, double seconds, int to)
     {
         Pager.SetPage(from);
         _scene.Drag(new(700, 900), new(700 + way, 900), seconds);

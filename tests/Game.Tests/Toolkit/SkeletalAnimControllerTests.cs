@@ -23,7 +23,8 @@ public sealed class SkeletalAnimControllerTests
 
         Assert.Equal(1, StartsAfter(() => { }));
         Assert.Equal(1, StartsAfter(() => _controller.ClearTrackAdd()));
-        Assert.Equal(2, StartsAfter(() => _controller.SetAnimationLoopSame("run", true, callBackStart: () => _starts++)));
+        Assert.Equal(
+            2, StartsAfter(() => _controller.SetAnimationLoopSame("run", true, callBackStart: () => _starts++)));
         Assert.Equal(3, StartsAfter(_controller.ResetAnimationState));
         Assert.Equal(4, StartsAfter(_controller.ClearTrack));
     }
@@ -51,7 +52,8 @@ public sealed class SkeletalAnimControllerTests
         _controller.ScaleSkeletonX = -1;
         Assert.Equal((0, 0), (_controller.ScaleSkeletonX, _controller.GhostSpawnMaximum));
         Assert.Equal(
-            ["WorldSkeleton is null", "WorldSkeleton is null", "Skeleton is null", "Skeleton is null", "GhostTrail is null"],
+            ["WorldSkeleton is null", "WorldSkeleton is null", "Skeleton is null", "Skeleton is null",
+                "GhostTrail is null"],
             scene.Errors);
 
         _controller.SetAnimation("run", loop: true);

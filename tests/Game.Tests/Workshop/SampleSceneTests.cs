@@ -6,7 +6,8 @@ public sealed class SampleSceneTests
 {
     public static TheoryData<string> Names => [.. SampleScenes.All.Select(scene => scene.Name)];
 
-    public static TestScene Open(string name) => TestScene.Open(SampleScenes.All.Single(scene => scene.Name == name).Define());
+    public static TestScene Open(string name) =>
+        TestScene.Open(SampleScenes.All.Single(scene => scene.Name == name).Define());
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -16,11 +17,13 @@ public sealed class SampleSceneTests
         var (dice, picture) = (new Random(1), new DrawList());
         Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Display.Size;
 
-        for (var round = 0; round < 12; round++)
+        foreach (var (round, key) in Enum.GetValues<Key>().Index())
         {
-            foreach (var button in scene.Buttons.ToList())
-                scene.Click(button.Box.PixelBounds.Centre);
-            scene.Press(Key.Space + round % 11);
+            List<Widget> controls = [.. Stage.FindAll<Toggle>(), .. scene.Buttons];
+            foreach (var place in controls.ConvertAll(control => control.Box.PixelBounds.Centre)
+                .OrderBy(_ => dice.Next()))
+                scene.Click(place);
+            scene.Press(key);
             scene.Drag(Anywhere(), Anywhere(), seconds: 0.1 + dice.NextDouble() / 3);
             scene.TurnWheel(Anywhere(), dice.Next(-3, 4));
             if (round % 4 == 3)
@@ -32,6 +35,7 @@ public sealed class SampleSceneTests
         }
 
         Assert.Empty(scene.Errors);
-        Assert.All(Stage.Root.Subtree(), part => Assert.True(float.IsFinite(part.Position.Length()), $"{part} is nowhere."));
+        Assert.All(
+            Stage.Root.Subtree(), part => Assert.True(float.IsFinite(part.Position.Length()), $"{part} is nowhere."));
     }
 }

@@ -5,8 +5,12 @@ public static class FileChanger
 {
     public static int CountLinesInFile(string path) => File.ReadLines(path).Count();
 
-    /// <summary>Replaces each block by its lines, indented like its marker, and says whether that changed the file.</summary>
-    /// <exception cref="InvalidDataException">A marker is missing or repeated; the file is then left as it was.</exception>
+    /// <summary>
+    /// Replaces each block by its lines, indented like its marker, and says whether that changed the file.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// A marker is missing or repeated; the file is then left as it was.
+    /// </exception>
     public static bool WriteFile(string path, IReadOnlyDictionary<string, IEnumerable<string>> blocks)
     {
         var before = File.ReadAllText(path);

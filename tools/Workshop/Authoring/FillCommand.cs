@@ -3,7 +3,9 @@ using Torlinde.Content.Tables;
 
 namespace Torlinde.Workshop.Authoring;
 
-/// <summary>`fill CATALOGUE`: fills a catalogue of skins from the resources, as the game does, and lists its rows.</summary>
+/// <summary>
+/// `fill CATALOGUE`: fills a catalogue of skins from the resources, as the game does, and lists its rows.
+/// </summary>
 internal static class FillCommand
 {
     private static readonly Dictionary<string, Func<List<SkinResourceInfor>>> Fillers = new()

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Torlinde.Workshop.Authoring;
 
-/// <summary>`remote`: brings the remote configuration's generated code into line with <see cref="RemoteTable"/>.</summary>
+/// <summary>
+/// `remote`: brings the remote configuration's generated code into line with <see cref="RemoteTable"/>.
+/// </summary>
 internal static class RemoteCommand
 {
     public static Command Create()
@@ -18,7 +20,8 @@ internal static class RemoteCommand
         {
             var file = RemoteCode.SourceFile;
             var hasChanged = FileChanger.WriteFile(file, RemoteCode.Blocks(RemoteTable.remoteRows));
-            Console.WriteLine($"{file}: {(hasChanged ? "rewritten" : "up to date")}, {FileChanger.CountLinesInFile(file)} lines");
+            Console.WriteLine(
+                $"{file}: {(hasChanged ? "rewritten" : "up to date")}, {FileChanger.CountLinesInFile(file)} lines");
             return 0;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -30,6 +30,8 @@ public static class AdvertSample
         void Show(bool success) => answer.Text = $"The answer was {success}";
         var requests = Column(36,
             Request("Interstitial", api => api.ShowFull(Show, LocationTracking.none)),
+            Request("Start of the game",
+                _ => Stage.Root.Holding(new SceneObject("Start").With(new LoadFirstInterDirect()))),
             Request("Rewarded", api => api.ShowReward(Show, LocationTracking.none)),
             Request("App open", api => api.ShowAdsFake(AdsType.app_open, Show)),
             Request("First direct advert", api => api.Also(new LoadFirstInterDirect())),
@@ -46,7 +48,7 @@ public static class AdvertSample
 
     private static Button Request(string caption, Action<API> ask)
     {
-        var button = QuietButton(caption, ButtonWidth);
+        var button = PillButton(caption.ToUpperInvariant(), Palette.Cyan, ButtonWidth).Named(caption);
         button.Clicked += () => ask(API.Instance);
         return button;
     }

@@ -12,26 +12,15 @@ public sealed class LevelWatcher : Component
 {
     private const int FirstSong = 18;
 
-    public static GameDefinition Define()
-    {
-        var game = DesktopGame.Define();
-        var start = game.Scenes[0];
-        return game with
-        {
-            Scenes =
-            [
-                start with { Build = () => [.. start.Build(), new SceneObject("Watcher").With(new LevelWatcher())] },
-                .. game.Scenes.Skip(1),
-            ],
-        };
-    }
+    public static GameDefinition Define() =>
+        DesktopGame.Define().OpeningWith("Watcher", () => [new SceneObject("Watcher").With(new LevelWatcher())]);
 
     protected override void OnFirstFrame()
     {
         Object.KeepAcrossScenes();
         var saved = GameData.Instance;
         saved.ShowSelectCategory = saved.isShowTut = saved.ClaimedFirstGift = true;
-        StartRoutine(LeaveHome());
+        Watch(FirstSong);
     }
 
     protected override void OnFrame()
@@ -56,12 +45,6 @@ public sealed class LevelWatcher : Component
         if (LevelController.Find() is { listTempNodeId: [var oldest, ..] } level
             && level.TimeOnSet >= level.BeatOf(oldest - 1))
             level.ButtonDown();
-    }
-
-    private static Routine LeaveHome()
-    {
-        yield return Wait.Until(() => Stage.ActiveSceneName == SceneLoadManager.nameSceneHome && !Controls.IsBlocked);
-        Watch(FirstSong);
     }
 
     private static void Watch(int song) => SongStart.Play((song + SongBook.Count) % SongBook.Count);

@@ -9,7 +9,7 @@ namespace Torlinde.Workshop.Scenes;
 /// <summary>Stands in for the home scene, with a button for each reward screen that the game never opens.</summary>
 public static class RewardGallery
 {
-    public static GameDefinition Define() => In(DesktopGame.Define());
+    public static GameDefinition Define() => In(DesktopGame.Define()).OpeningWith("Rewards", Build);
 
     public static GameDefinition In(GameDefinition game) => game with
     {

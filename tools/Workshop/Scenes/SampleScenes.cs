@@ -16,6 +16,7 @@ public static class SampleScenes
         new("song-tabs", "Song tabs, which no screen of the game carries.", SongTabSample.Define),
         new("rewards", "The three reward screens that the game never opens, and the fly-in.", RewardGallery.Define),
         new("lists", "Pages that snap, typed text, nested lists and a grid that reuses its rows.", ListsSample.Define),
+        new("widgets", "Switches, a safe area, sounds, the message box and the least screens.", WidgetsSample.Define),
         new("character", "The platform character, with its arrow buttons and four joysticks.", CharacterSample.Define),
         new("wardrobe", "A skeleton's skins, tracks, tints and fades.", WardrobeSample.Define),
         new("path", "The path prototype, hopping to a song.", PathSample.Define),

@@ -8,17 +8,25 @@ internal static class SceneCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne };
+        var name = new Argument<string?>("name")
+        {
+            Description = "The scene to open.",
+            HelpName = "name",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         name.AcceptOnlyFromAmong([.. SampleScenes.All.Select(scene => scene.Name)]);
-        var shot = new Option<FileInfo?>("--shot") { Description = "Writes a PNG of the scene instead of staying open." };
+        var shot =
+            new Option<FileInfo?>("--shot") { Description = "Writes a PNG of the scene instead of staying open." };
         var after = new Option<double>("--after")
         {
             Description = "The seconds that the scene runs before the shot.",
             DefaultValueFactory = _ => 2,
         };
-        var press = new Option<Key>("--press") { Description = "A key to press at the start of the run before a shot." };
+        var press =
+            new Option<Key>("--press") { Description = "A key to press at the start of the run before a shot." };
 
-        var command = new Command("scene", "Opens a sample scene; without a name, lists them.") { name, shot, after, press };
+        var command =
+            new Command("scene", "Opens a sample scene; without a name, lists them.") { name, shot, after, press };
         command.SetAction(given =>
             SampleScenes.All.FirstOrDefault(scene => scene.Name == given.GetValue(name)) is { } scene
                 ? Open(scene, given.GetValue(shot), given.GetValue(after), given.GetValue(press))
@@ -42,7 +50,9 @@ internal static class SceneCommand
         if (shot is null)
             return Launcher.Play(scene.Define, machine.Ports.Folders, isEditor: true);
 
-        return Launcher.Explaining(() => Launcher.Script(scene.Define(), Shoot, new ScriptOptions { Machine = machine }));
+        // On the real clock, so that what a scene fetches or works out in the background is in the picture.
+        var options = new ScriptOptions { Machine = machine, InTrueTime = true };
+        return Launcher.Explaining(() => Launcher.Script(scene.Define(), Shoot, options));
 
         void Shoot(WindowHost host)
         {

@@ -16,6 +16,12 @@ internal static class Showroom
         return reader.ReadToEnd();
     });
 
+    /// <summary>The whole game, with one more scene that opens in place of its loading screen.</summary>
+    public static GameDefinition OpeningWith(
+        this GameDefinition game, string name, Func<IEnumerable<IScenePart>> build) =>
+        game with
+        { Scenes = [.. game.Scenes, new(name, () => [PersistentRoot.Build(), .. build()])], FirstScene = name };
+
     /// <summary>A canvas of controls, under a title and a line that says what to try.</summary>
     public static Canvas Headed(string title, string hint, params IEnumerable<IScenePart> content)
     {
@@ -25,7 +31,8 @@ internal static class Showroom
         return SceneParts.FittedCanvas(title, order: 0).Holding(content).Holding(
             Group("Shade").With(new Wash { Color = dusk }).Across(Anchor.Top, 0, HeaderHeight - Fringe),
             fringe.Across(Anchor.Top, Fringe - HeaderHeight, Fringe),
-            Text(title.ToUpperInvariant(), TextStyle.Number with { Size = 88 }).At(Anchor.Top, 0, -Metrics.HeaderMiddle),
+            Text(title.ToUpperInvariant(), TextStyle.Number with { Size = 88 })
+                .At(Anchor.Top, 0, -Metrics.HeaderMiddle),
             Text(hint, TextStyle.Body with { Size = 36 }, Metrics.ContentWidth).At(Anchor.Top, 0, -190));
     }
 
@@ -33,13 +40,14 @@ internal static class Showroom
     public static Button Chip(string caption, Action action, Rgba? color = null, float width = 300)
     {
         var button = PillButton(caption, color ?? Palette.Cyan, width, 110,
-            Text(caption, TextStyle.Action with { Size = 44 }, width - 50));
+            Text(caption.ToUpperInvariant(), TextStyle.Action with { Size = 42 }, width - 50));
         button.Clicked += action;
         return button;
     }
 
     /// <summary>A row of buttons along the bottom.</summary>
-    public static StackLayout Footer(params IEnumerable<IScenePart> buttons) => Row(30, buttons).At(Anchor.Bottom, 0, 120);
+    public static StackLayout Footer(params IEnumerable<IScenePart> buttons) =>
+        Row(30, buttons).At(Anchor.Bottom, 0, 120);
 
     public static Camera FlatCamera(float size = 8.5f, float distance = 30) => new SceneObject("Camera")
         .PlacedAt(new(0, 0, distance)).With(new Camera { IsOrthographic = true, OrthographicSize = size });
@@ -67,6 +75,10 @@ internal static class Showroom
             .Also(new PointLight { Color = color })
             .Also(new Trail { Width = radius, Color = color.WithAlpha(0.7f), EndColor = Palette.Blue.WithAlpha(0) });
     }
+
+    /// <summary>Gives a part a sound of its own.</summary>
+    public static AudioObjectController Speaker(IScenePart part) =>
+        part.With(new AudioObjectController { audioSource = part.With(new AudioSource()) });
 
     public static T AtFirstFrame<T>(this T part, Action step) where T : IScenePart => part.Also(new Calls(step, null));
 

@@ -5,24 +5,20 @@ using static Torlinde.Content.Kit.Widgets;
 
 namespace Torlinde.Workshop.Scenes;
 
-/// <summary>A page of song tabs, owned and locked, in front of the whole game: their play buttons lead into it.</summary>
+/// <summary>
+/// A page of song tabs, owned and locked, in front of the whole game: their play buttons lead into it.
+/// </summary>
 public static class SongTabSample
 {
-    private const string Name = "Song tabs";
-
     private static readonly int[] Songs = [18, 19, 0, 1, 2];
 
-    public static GameDefinition Define()
-    {
-        var game = DesktopGame.Define();
-        return game with { Scenes = [.. game.Scenes, new(Name, Build)], FirstScene = Name };
-    }
+    public static GameDefinition Define() => DesktopGame.Define().OpeningWith("Song tabs", Build);
 
     private static IScenePart[] Build()
     {
         List<SelectSongTab> tabs = [.. Songs.Select(_ => SongTab.Build())];
         var page = Page("Page", Title("SONG TABS"), Column(34, tabs)).Also(new Filler(tabs));
-        return [PersistentRoot.Build(), SceneParts.FittedCanvas("Views", CanvasOrder.Screens).Holding(page)];
+        return [SceneParts.FittedCanvas("Views", CanvasOrder.Screens).Holding(page)];
     }
 
     private sealed class Filler(List<SelectSongTab> tabs) : Component

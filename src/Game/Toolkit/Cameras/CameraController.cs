@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit;
 
-/// <summary>Sizes and moves the orthographic camera of a flat game, and tells what part of the world it shows.</summary>
+/// <summary>
+/// Sizes and moves the orthographic camera of a flat game, and tells what part of the world it shows.
+/// </summary>
 public sealed class CameraController : SingletonComponent<CameraController>
 {
     private const float Narrowest = 9f / 16, Widest = 16f / 9;

@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit;
 
-/// <summary>A trial follow camera, which closes a share of the gap to its view of a target in each fixed step.</summary>
+/// <summary>
+/// A trial follow camera, which closes a share of the gap to its view of a target in each fixed step.
+/// </summary>
 public sealed class CameraControllerTest : Component
 {
     /// <summary>Authored; nothing reads it.</summary>

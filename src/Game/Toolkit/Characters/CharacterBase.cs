@@ -3,7 +3,9 @@ using Varnex.SkeletalAnimation;
 
 namespace Torlinde.Toolkit;
 
-/// <summary>The base of a platform character: moving, jumping, health and a state machine for subclasses to fill.</summary>
+/// <summary>
+/// The base of a platform character: moving, jumping, health and a state machine for subclasses to fill.
+/// </summary>
 public partial class CharacterBase : Component
 {
     private const float StillSquared = 1e-10f;

@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit;
 
-/// <summary>Turns a character's moves into velocities and impulses. The original values are those of its stats.</summary>
+/// <summary>
+/// Turns a character's moves into velocities and impulses. The original values are those of its stats.
+/// </summary>
 public class CharacterMovementBase : Component
 {
     public required Body2D myBody;

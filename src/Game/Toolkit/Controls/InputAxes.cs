@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit;
 
-/// <summary>Named axes that read -1, 0 or 1, unsmoothed: the keyboard's, and the virtual ones of arrow buttons.</summary>
+/// <summary>
+/// Named axes that read -1, 0 or 1, unsmoothed: the keyboard's, and the virtual ones of arrow buttons.
+/// </summary>
 public static class InputAxes
 {
     public const string Horizontal = "Horizontal", Vertical = "Vertical";

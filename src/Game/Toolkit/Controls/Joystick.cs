@@ -13,7 +13,9 @@ public enum JoystickMode
     Dynamic,
 }
 
-/// <summary>An on-screen stick that takes presses anywhere in its box. A variable one is one whose mode is changed.</summary>
+/// <summary>
+/// An on-screen stick that takes presses anywhere in its box. A variable one is one whose mode is changed.
+/// </summary>
 public sealed class Joystick : Widget, IPressHandler, IDragHandler
 {
     private Pointer? _holder;

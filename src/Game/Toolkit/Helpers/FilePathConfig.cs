@@ -28,7 +28,7 @@ public static class FilePathConfig
     public static string GameDataControl => Game("Framework/Saving/GameDataControl");
 
     public static string SkeletalAnimationName => Game("Framework/Skeletons/MixSkinManager");
-    public static string SkeletalNameAsset => SkeletalAnimationName;
+    public static string SkeletalNameAsset => Game("Toolkit/Skeletons/SkeletalNameSettings");
 
     private static string Game(string file) => $"{FilePathRoot}src/Game/{file}.cs";
 

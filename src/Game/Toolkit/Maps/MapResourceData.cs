@@ -15,7 +15,9 @@ public sealed class MapGeneratorElement(ITemplate<SceneObject> map)
     public ITemplate<SceneObject> map = map;
 }
 
-/// <summary>Authored settings that say where and how maps are loaded. Loading them is left to the game that has any.</summary>
+/// <summary>
+/// Authored settings that say where and how maps are loaded. Loading them is left to the game that has any.
+/// </summary>
 public sealed class MapResourceData
 {
     public const string VarnexSettingsResDir = "Assets/Korvane/Resources";

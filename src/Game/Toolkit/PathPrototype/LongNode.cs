@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit.PathPrototype;
 
-/// <summary>Authored data of a section that the ball rolls through: where it enters, and when and how it leaves.</summary>
+/// <summary>
+/// Authored data of a section that the ball rolls through: where it enters, and when and how it leaves.
+/// </summary>
 public sealed class LongNode : Component
 {
     public required SceneObject _portStart;

@@ -15,7 +15,9 @@ public sealed partial class Manager
     /// <param name="onsets">Seconds, with blanks between them, as <see cref="AnalyzeExample"/> lists them.</param>
     public Manager(string onsets) => _partern = onsets.Replace('.', ',').Split(' ');
 
-    /// <summary>Moves each node to where a ball that bounces freely is on its beat. The nodes keep their tilts.</summary>
+    /// <summary>
+    /// Moves each node to where a ball that bounces freely is on its beat. The nodes keep their tilts.
+    /// </summary>
     public void SetPosition()
     {
         var (from, velocity) = (_ball.Position.AsVector2(), _startVelocity);
@@ -37,7 +39,9 @@ public sealed partial class Manager
         }
     }
 
-    /// <summary>Logs the time and velocity with which the ball leaves a long node, for the author to enter on it.</summary>
+    /// <summary>
+    /// Logs the time and velocity with which the ball leaves a long node, for the author to enter on it.
+    /// </summary>
     public void LogOut()
     {
         _collider.Material = _fakePhysicMat;

@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit;
 
-/// <summary>A scroll view inside another, to which it hands the drags that go in a direction it doesn't scroll.</summary>
+/// <summary>
+/// A scroll view inside another, to which it hands the drags that go in a direction it doesn't scroll.
+/// </summary>
 public sealed class NestedScrollRect : ScrollView
 {
     public ScrollView? m_parentScrollRect;

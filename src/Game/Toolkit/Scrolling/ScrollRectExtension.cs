@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit;
 
-/// <summary>Scrolls a view until a target is in its middle. Targets are anchored to the content's top or left.</summary>
+/// <summary>
+/// Scrolls a view until a target is in its middle. Targets are anchored to the content's top or left.
+/// </summary>
 public static class ScrollRectExtension
 {
     public static float CalculateHorizontalNormalizedPos(this ScrollView view, Box? target) =>

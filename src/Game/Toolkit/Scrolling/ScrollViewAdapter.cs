@@ -53,7 +53,9 @@ public sealed partial class ScrollViewAdapter : Component
             Init();
     }
 
-    /// <summary>Sizes the content. The cells in sight stay as they are until <see cref="UpdateCellValueAllRow"/>.</summary>
+    /// <summary>
+    /// Sizes the content. The cells in sight stay as they are until <see cref="UpdateCellValueAllRow"/>.
+    /// </summary>
     public void SetTotalCell(int total)
     {
         InitIfNeed();

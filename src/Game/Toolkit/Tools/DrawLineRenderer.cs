@@ -1,6 +1,8 @@
 namespace Torlinde.Toolkit;
 
-/// <summary>Keeps a line curved from one point to another, bent towards a third that it holds midway at a height.</summary>
+/// <summary>
+/// Keeps a line curved from one point to another, bent towards a third that it holds midway at a height.
+/// </summary>
 public sealed class DrawLineRenderer : Component
 {
     public required SceneObject Point1, Point2, Point3;

@@ -39,5 +39,6 @@ public sealed class MapDrag : Component
             Object.Position = new Vector3(Vector2.Clamp(wanted, new(minX, minY), new(maxX, maxY)), Object.Position.Z);
     }
 
-    private void Zoom(float degrees) => cam?.FieldOfView = Math.Clamp(cam.FieldOfView + degrees, minCamSize, maxCamSize);
+    private void Zoom(float degrees) =>
+        cam?.FieldOfView = Math.Clamp(cam.FieldOfView + degrees, minCamSize, maxCamSize);
 }

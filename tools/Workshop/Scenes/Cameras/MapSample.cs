@@ -11,7 +11,8 @@ internal static class MapSample
     private static readonly Vector3 Tilt = new(35, 0, 0), FromTarget = new(0, -8, 12);
 
     private static readonly Spline Road = new(
-        Enumerable.Range(0, SongBook.Count).Select(song => new Vector3(2.5f * MathF.Sin(1.3f * song), -song * StopDistance, 0)));
+        Enumerable.Range(0, SongBook.Count)
+            .Select(song => new Vector3(2.5f * MathF.Sin(1.3f * song), -song * StopDistance, 0)));
 
     public static GameDefinition Dragged() => GameDefinition.Of("Map", () =>
     {
@@ -80,7 +81,8 @@ internal static class MapSample
     {
         var (rim, glow) = (Meshes.Torus(1.25f, 0.08f), Luminous(Palette.Cyan, emission: 3));
         return new SceneObject("Map")
-            .Holding(Solid(Meshes.Tube(Road, 0.08f, segments: 12 * SongBook.Count), Luminous(Palette.Pink, emission: 100)))
+            .Holding(
+                Solid(Meshes.Tube(Road, 0.08f, segments: 12 * SongBook.Count), Luminous(Palette.Pink, emission: 100)))
             .Holding(Road.Points.Select((stop, song) => Solid(rim, glow).PlacedAt(stop + Vector3.UnitZ * 0.3f)
                 .Also(new PointLight { Color = Palette.Violet, Intensity = 30, Range = 4 })
                 .Holding(Flat(Covers.Round(song), 2.5f))));

@@ -57,7 +57,8 @@ internal static class ControlPad
         void Next()
         {
             var scheme = Schemes[turn++ % Schemes.Length];
-            (caption.Text, control.buttonControlType, control.joystickType) = scheme;
+            caption.Text = scheme.Name.ToUpperInvariant();
+            (control.buttonControlType, control.joystickType) = (scheme.Arrows, scheme.Stick);
             control.controlType = scheme.Stick == JoystickType.None ? ControlType.ArrowButton : ControlType.Joystick;
             control.useJump = scheme.Arrows == ButtonControlType.TwoWaysHorizontal;
             control.ShowControls();
@@ -97,12 +98,12 @@ internal static class ControlPad
 
     private static Joystick Variable(Joystick stick)
     {
-        var caption = Text($"{stick.Mode}", TextStyle.Action with { Size = 40 }, 200);
+        var caption = Text($"{stick.Mode}".ToUpperInvariant(), TextStyle.Action with { Size = 40 }, 200);
         var button = PillButton("Mode", Palette.Violet, 260, 100, caption);
         button.Clicked += () =>
         {
             stick.Mode = (JoystickMode)(((int)stick.Mode + 1) % Enum.GetValues<JoystickMode>().Length);
-            caption.Text = $"{stick.Mode}";
+            caption.Text = $"{stick.Mode}".ToUpperInvariant();
         };
         return stick.Named("Variable stick").Holding(button.At(Anchor.BottomRight, -190, Middle));
     }

@@ -1,6 +1,8 @@
 namespace Torlinde.Workshop.Scenes;
 
-/// <summary>The character template filled in: Pip gathers stars, is hurt by crystals, and starts over at either end.</summary>
+/// <summary>
+/// The character template filled in: Pip gathers stars, is hurt by crystals, and starts over at either end.
+/// </summary>
 internal sealed class Hero : CharacterBase
 {
     private const float Weight = 3, Reach = 0.95f, RestartSeconds = 2, BlinksPerSecond = 8;

@@ -8,7 +8,8 @@ internal static class WardrobeSample
 {
     private const float Enlargement = 3.6f, StageY = -230;
 
-    private static readonly string[] Hats = ["crown", "cap", Rig.DefaultSkin], Necks = ["scarf", "bow", Rig.DefaultSkin];
+    private static readonly string[] Hats = ["crown", "cap", Rig.DefaultSkin],
+    Necks = ["scarf", "bow", Rig.DefaultSkin];
     private static readonly Rgba[] Paints = [Rgba.White, Palette.Gold, Rgba.Hex(0x8FE9FF), Rgba.Hex(0xFFA8D4)];
 
     public static GameDefinition Define() => GameDefinition.Of("Wardrobe", Build);
@@ -29,14 +30,16 @@ internal static class WardrobeSample
 
         Button Change(string caption, Action change) => Chip(caption, change + Dress, Palette.Pink);
         Button Play(string caption) =>
-            Chip(caption, () => mixer.SetAnimationWithMixDuration(pip, caption.ToLowerInvariant(), loop: true), width: 225);
+            Chip(caption, () => mixer.SetAnimationWithMixDuration(pip, caption.ToLowerInvariant(), loop: true),
+                width: 225);
         Button Do(string caption, Action action) => Chip(caption, action, Palette.Violet);
         void Wave() => mixer.AddAnimation(
             pip, Pip.Rig.FindAnimation("wave")!, loop: false, callBack: () => mixer.ClearTrackAdd(pip));
         void Vanish() => mixer.SetFadeOpacity(pip, 0, speed: 5, () => mixer.SetFadeOpacity(pip, 1));
 
         var screen = Headed("Wardrobe", "Mix skins, play tracks, tint slots and fade.",
-            NightSky(), Sunburst(Palette.Violet.WithAlpha(0.35f), 1500).At(0, 150), Glow(Palette.Cyan.WithAlpha(0.3f), 1100).At(0, 150),
+            NightSky(), Sunburst(Palette.Violet.WithAlpha(0.35f), 1500).At(0, 150),
+            Glow(Palette.Cyan.WithAlpha(0.3f), 1100).At(0, 150),
             Image(Drawing("podium"), 680, 200).At(0, StageY - 25), pip,
             Column(30,
                 Row(30, Change("Hat", () => hat++), Change("Neck", () => neck++), Change("Paint", () => paint++)),

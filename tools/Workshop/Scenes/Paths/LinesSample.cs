@@ -13,7 +13,8 @@ internal static class LinesSample
     {
         var start = Solid(Meshes.Sphere(0.22f), Luminous(Palette.Cyan)).PlacedAt(new(-4, 0.5f, 0));
         var end = Solid(Meshes.Sphere(0.25f), Luminous(Palette.Pink)).PlacedAt(new(3.6f, -1.5f, 0))
-            .Holding(Solid(Meshes.Torus(0.6f, 0.04f), Luminous(Palette.Pink, emission: 100)).Also(new Breathing { Swell = 0.1f }))
+            .Holding(Solid(Meshes.Torus(0.6f, 0.04f), Luminous(Palette.Pink, emission: 100))
+                .Also(new Breathing { Swell = 0.1f }))
             .Also(new PointLight { Color = Palette.Pink, Intensity = 30 })
             .Also(new SphereCollider { Radius = 0.8f, IsTrigger = true });
         var drag = end.With(new TestDrag { smoothTime = 0.08f });
@@ -46,7 +47,7 @@ internal static class LinesSample
 
         return
         [
-            FlatCamera(distance: 60), Wall(BackdropPattern.Waves), Rope(), start, end, foot, line,
+            FlatCamera(distance: 60), Wall(BackdropPattern.Waves), Rope(), Paddle(), start, end, foot, line,
             RollingBall(skin: 2, -3.2f), RollingBall(skin: 5, -1), RollingBall(skin: 11, 2.4f),
             Headed("Lines", "Drag the ring. The curve is baked anew as it moves."),
         ];
@@ -70,11 +71,21 @@ internal static class LinesSample
         });
     }
 
+    /// <summary>It stands in the way of the middle ball's fall.</summary>
+    private static BoxCollider Paddle()
+    {
+        var size = new Vector3(1.6f, 0.36f, 1);
+        return Solid(Meshes.BevelledBox(size, 0.14f), Luminous(Palette.Violet)).PlacedAt(new(-0.9f, 0.2f, 0))
+            .Turned(-20)
+            .With(new BoxCollider { Size = size });
+    }
+
     private static SceneObject Rope()
     {
         var sag = new Spline(new(-6, 6, 0), new(-3, 4.9f, 0), new(0, 4.5f, 0), new(3, 4.9f, 0), new(6, 6, 0));
         var pendant = new SceneObject("Pendant").Holding(
-            Flat(Pictures.GoldStar, 1.5f).PlacedAt(new(0.07f, -0.45f, 0)).Also(new PointLight { Color = Palette.Gold }));
+            Flat(Pictures.GoldStar, 1.5f).PlacedAt(new(0.07f, -0.45f, 0))
+                .Also(new PointLight { Color = Palette.Gold }));
         var rope = Solid(Meshes.Rails(sag, 0.06f, 0.05f, turns: 7), Luminous(Palette.Orange, emission: 0.6f))
             .Also(new SplineRope { spline = sag, posModel = pendant });
         rope.EveryFrame(() => rope.PlacedAt(new(0.4f * (float)Math.Sin(1.5 * Clock.Time), 0, 0)));

@@ -3,7 +3,9 @@ using Parabola = Torlinde.Toolkit.PathPrototype.Utility;
 
 namespace Torlinde.Workshop.Scenes;
 
-/// <summary>Does what an author would by hand: tilts each node so that the ball's bounce takes it into free space.</summary>
+/// <summary>
+/// Does what an author would by hand: tilts each node so that the ball's bounce takes it into free space.
+/// </summary>
 internal static class NodeTilts
 {
     private const int SteepestTilt = 80, TiltStep = 4, Neighbours = 8;
@@ -11,7 +13,9 @@ internal static class NodeTilts
     /// <summary>Nodes are best this far apart, and the ball this fast.</summary>
     private const float Room = 2, Pace = 7.5f;
 
-    /// <summary>For a ball that starts at the origin. Returns the velocity with which it reaches the last node.</summary>
+    /// <summary>
+    /// For a ball that starts at the origin. Returns the velocity with which it reaches the last node.
+    /// </summary>
     public static Vector2 Choose(List<Node> nodes, Vector2 velocity)
     {
         float HopTo(int index) => nodes[index].Time - (index > 0 ? nodes[index - 1].Time : 0);

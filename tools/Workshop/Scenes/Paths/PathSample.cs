@@ -24,7 +24,8 @@ public static class PathSample
         nodes[^1] = LongNode(nodes[^1].Time);
 
         var ball = Ball(skin: 0, Radius);
-        var manager = new SceneObject("Manager").With(new Manager(string.Join(' ', song.Beats.Select(beat => beat.Time)))
+        var manager = new SceneObject("Manager")
+            .With(new Manager(string.Join(' ', song.Beats.Select(beat => beat.Time)))
         {
             _ball = ball.Object,
             _node = nodes,
@@ -49,7 +50,8 @@ public static class PathSample
         return
         [
             camera, Wall(), ball, manager.EveryFrame(LetFallAtTheEnd), .. nodes.Select(node => node.Transform),
-            Headed("Path", $"Press Space, and the ball plays {song.Title}.", Footer(Chip("Log the ball", manager.LogOut, width: 400))),
+            Headed("Path", $"Press Space, and the ball plays {song.Title}.",
+                Footer(Chip("Log the ball", manager.LogOut, width: 400))),
         ];
     }
 
@@ -59,7 +61,8 @@ public static class PathSample
         var slab = Solid(Slab, new Material { Color = Rgba.Hex(0x7F86B8), Gloss = 0.6f }).PlacedAt(new(0, -0.18f, 0));
         var light = new SceneObject("Light").Hidden().PlacedAt(new(0, 0.5f, 1)).With(new PointLight { Intensity = 60 });
         light.AtFirstFrame(() => slab.OwnMaterial.Emission = light.Color * 2);
-        return new Node { _time = time, _transform = new SceneObject("Node").Holding(slab, new SceneObject("Spare"), light) };
+        return new Node
+        { _time = time, _transform = new SceneObject("Node").Holding(slab, new SceneObject("Spare"), light) };
     }
 
     private static Node LongNode(float time)
@@ -75,7 +78,8 @@ public static class PathSample
     /// <summary>It follows the fall of a ball that enters with this velocity.</summary>
     private static MeshView Tube(Vector2 entry)
     {
-        var fall = new Spline(Enumerable.Range(0, 5).Select(i => new Vector3(Parabola.SolvePosNode(default, entry, i * 0.12f), 0)));
+        var fall = new Spline(
+            Enumerable.Range(0, 5).Select(i => new Vector3(Parabola.SolvePosNode(default, entry, i * 0.12f), 0)));
         return Solid(Meshes.Rails(fall, Radius + 0.15f, 0.045f, count: 3), Luminous(Palette.Cyan, emission: 100));
     }
 }
