@@ -40,8 +40,11 @@ public static class RemoteCode
     private static string Live(RemoteRow row) => char.ToLowerInvariant(row.className[0]) + row.className[1..];
 
     private static string[] Record(RemoteRow row) =>
-        [$"/// <summary>{row.Summary}</summary>", $"public sealed record {row.className}", "{",
-            .. row.param.Select(Field), "}"];
+    [
+        $"/// <summary>{row.Summary}</summary>",
+        $"public sealed record {row.className}",
+        "{", .. row.param.Select(Field), "}",
+    ];
 
     private static string Field(RemoteParam field)
     {

@@ -56,7 +56,7 @@ public static class RewardGallery
 
     private static Button Opener(string caption, Action open)
     {
-        var button = QuietButton(caption, width: 760);
+        var button = PillButton(caption.ToUpperInvariant(), Palette.Cyan, width: 760).Named(caption);
         button.Clicked += open;
         return button;
     }

@@ -18,9 +18,11 @@ internal static class Showroom
 
     /// <summary>The whole game, with one more scene that opens in place of its loading screen.</summary>
     public static GameDefinition OpeningWith(
-        this GameDefinition game, string name, Func<IEnumerable<IScenePart>> build) =>
-        game with
-        { Scenes = [.. game.Scenes, new(name, () => [PersistentRoot.Build(), .. build()])], FirstScene = name };
+        this GameDefinition game, string name, Func<IEnumerable<IScenePart>> build)
+    {
+        var opening = new SceneDefinition(name, () => [PersistentRoot.Build(), .. build()]);
+        return game with { Scenes = [.. game.Scenes, opening], FirstScene = name };
+    }
 
     /// <summary>A canvas of controls, under a title and a line that says what to try.</summary>
     public static Canvas Headed(string title, string hint, params IEnumerable<IScenePart> content)

@@ -8,8 +8,8 @@ internal static class WardrobeSample
 {
     private const float Enlargement = 3.6f, StageY = -230;
 
-    private static readonly string[] Hats = ["crown", "cap", Rig.DefaultSkin],
-    Necks = ["scarf", "bow", Rig.DefaultSkin];
+    private static readonly string[] Hats = ["crown", "cap", Rig.DefaultSkin];
+    private static readonly string[] Necks = ["scarf", "bow", Rig.DefaultSkin];
     private static readonly Rgba[] Paints = [Rgba.White, Palette.Gold, Rgba.Hex(0x8FE9FF), Rgba.Hex(0xFFA8D4)];
 
     public static GameDefinition Define() => GameDefinition.Of("Wardrobe", Build);

@@ -24,7 +24,7 @@ internal static class SampleDialogs
         var (ok, yes, no) = (MainButton("OK"), PillButton("YES", Palette.Pink), QuietButton("No"));
         var message = Paragraph("", lines: 2);
         var panel = Dialog("Message", message, ok, Row(30, no, yes).As(out var choice)).Closable(out var close);
-        var box = Group("Message box", panel.Hidden()).With(new DialogMessage
+        var box = Group("Message box", panel).With(new DialogMessage
         {
             tileText = panel.Object.FindBelow<Label>()!,
             messageText = message,
@@ -39,6 +39,7 @@ internal static class SampleDialogs
         yes.Clicked += box.OnPressOkButton;
         no.Clicked += box.OnPressCancelButton;
         close.Clicked += box.OnPressCloseButton;
+        panel.SetActive(false);
         return box;
     }
 

@@ -54,7 +54,7 @@ internal static class WidgetsSample
     {
         Particles Spray(Rgba color) => new SceneObject("Spray").With(new Particles
         {
-            Style = new ParticleStyle { PerSecond = 30, Lifetime = 1.6f, Speed = 3, Size = 0.4f, Colors = [color] },
+            Style = new ParticleStyle { PerSecond = 40, Lifetime = 1.8f, Speed = 3.4f, Size = 0.7f, Colors = [color] },
             SortingOrder = Behind,
         });
 

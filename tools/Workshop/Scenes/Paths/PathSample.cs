@@ -24,8 +24,8 @@ public static class PathSample
         nodes[^1] = LongNode(nodes[^1].Time);
 
         var ball = Ball(skin: 0, Radius);
-        var manager = new SceneObject("Manager")
-            .With(new Manager(string.Join(' ', song.Beats.Select(beat => beat.Time)))
+        var onsets = string.Join(' ', song.Beats.Select(beat => beat.Time));
+        var manager = new SceneObject("Manager").With(new Manager(onsets)
         {
             _ball = ball.Object,
             _node = nodes,
@@ -61,8 +61,8 @@ public static class PathSample
         var slab = Solid(Slab, new Material { Color = Rgba.Hex(0x7F86B8), Gloss = 0.6f }).PlacedAt(new(0, -0.18f, 0));
         var light = new SceneObject("Light").Hidden().PlacedAt(new(0, 0.5f, 1)).With(new PointLight { Intensity = 60 });
         light.AtFirstFrame(() => slab.OwnMaterial.Emission = light.Color * 2);
-        return new Node
-        { _time = time, _transform = new SceneObject("Node").Holding(slab, new SceneObject("Spare"), light) };
+        var node = new SceneObject("Node").Holding(slab, new SceneObject("Spare"), light);
+        return new Node { _time = time, _transform = node };
     }
 
     private static Node LongNode(float time)
