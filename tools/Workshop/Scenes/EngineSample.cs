@@ -24,7 +24,8 @@ public static class EngineSample
         });
         var (slab, ring) = (Meshes.BevelledBox(new(1.7f, 0.55f, 1.1f), 0.16f), Meshes.Torus(1, 0.036f));
         var steps = Enumerable.Range(0, StepCount).Select(_ => Step(slab, ring)).ToArray();
-        var ball = Ball().With(new SampleHopper { Camera = camera, Steps = steps, Sparks = Sparks().As(out var sparks) });
+        var ball = Ball()
+            .With(new SampleHopper { Camera = camera, Steps = steps, Sparks = Sparks().As(out var sparks) });
         steps[0].Object.Holding(Tube());
         return [camera, backdrop, .. steps, ball, sparks, Interface()];
     }
@@ -69,9 +70,14 @@ public static class EngineSample
     {
         const float Radius = 0.5f;
         var spline = new Spline(new(-0.4f, 2.6f, 0), new(-1.7f, 1.7f, 0), new(-2.1f, 0, 0), new(-1.3f, -1.7f, 0));
-        var glass = new Material { Color = Cyan.WithAlpha(0.1f), Rim = Cyan.WithAlpha(0.45f), Blend = Blend.Translucent };
+        var glass =
+            new Material { Color = Cyan.WithAlpha(0.1f), Rim = Cyan.WithAlpha(0.45f), Blend = Blend.Translucent };
         return new SceneObject("Tube")
             .Also(new MeshView { Mesh = Meshes.Tube(spline, Radius), Material = glass })
-            .Also(new MeshView { Mesh = Meshes.Rails(spline, Radius, 0.045f), Material = new() { Emission = Cyan * Neon } });
+            .Also(new MeshView
+            {
+                Mesh = Meshes.Rails(spline, Radius, 0.045f),
+                Material = new() { Emission = Cyan * Neon },
+            });
     }
 }

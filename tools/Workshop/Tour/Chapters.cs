@@ -3,7 +3,9 @@ using Torlinde.Workshop.Scenes;
 
 namespace Torlinde.Workshop.Tour;
 
-/// <summary>A walk through one part of the game. It begins at the first frame of a first run, in simulated time.</summary>
+/// <summary>
+/// A walk through one part of the game. It begins at the first frame of a first run, in simulated time.
+/// </summary>
 public sealed record Chapter(string Name, Action<Tourist> Walk)
 {
     /// <summary>By default the game as shipped.</summary>

@@ -85,7 +85,7 @@ internal static class RewardChapters
 
     public static void Alternatives(Tourist player)
     {
-        player.ComeBack();
+        player.Wait(0.5);
         player.Click("Revive offer");
         player.Shoot("revive");
         player.Click("No thanks");

@@ -5,7 +5,9 @@ using Torlinde.Desktop.Windowing;
 
 namespace Torlinde.Workshop.Tour;
 
-/// <summary>`tour DIR [CHAPTERS]`: plays the <see cref="Chapters"/> in the real window and photographs what it meets.</summary>
+/// <summary>
+/// `tour DIR [CHAPTERS]`: plays the <see cref="Chapters"/> in the real window and photographs what it meets.
+/// </summary>
 internal static class TourCommand
 {
     public static Command Create()

@@ -4,7 +4,8 @@ using Torlinde.Workshop.Players;
 namespace Torlinde.Workshop.Tour;
 
 /// <summary>A player with a camera, for one chapter of the tour.</summary>
-public sealed class Tourist(WindowHost host, SimulatedMachine machine, DirectoryInfo folder, string chapter) : Player(host)
+public sealed class Tourist(WindowHost host, SimulatedMachine machine, DirectoryInfo folder, string chapter)
+    : Player(host)
 {
     private int _pictures;
 

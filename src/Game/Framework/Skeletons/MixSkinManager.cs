@@ -32,7 +32,8 @@ public sealed partial class MixSkinManager : SingletonComponent<MixSkinManager>
         Action? callBack = null, Action? callBackStart = null) =>
         SetAnimation(ske, name, loop: true, timeScale, FromCompletion(loopCount, callBack), callBackStart);
 
-    public void AddAnimation(ISkeletonHolder ske, RigAnimation animation, bool loop, int trackIndex = 1, float timeScale = 1,
+    public void AddAnimation(
+        ISkeletonHolder ske, RigAnimation animation, bool loop, int trackIndex = 1, float timeScale = 1,
         Action? callBack = null, Action? callBackStart = null) =>
         WhenReady(ske, skeleton =>
             skeleton.Tracks.Queue(trackIndex, animation, loop).With(timeScale, callBack, callBackStart));

@@ -51,7 +51,9 @@ internal static class SkeletonActions
         skeleton.SkinOrLog(initialSkin);
     }
 
-    /// <summary>Plays an animation on the main track; one that the skeleton lacks is logged and changes nothing.</summary>
+    /// <summary>
+    /// Plays an animation on the main track; one that the skeleton lacks is logged and changes nothing.
+    /// </summary>
     public static Playback? PlayOrLog(this Skeleton skeleton, string name, bool loop) =>
         skeleton.AnimationOrLog(name) is { } animation ? skeleton.Tracks.Play(MainTrack, animation, loop) : null;
 
