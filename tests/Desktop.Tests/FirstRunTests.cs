@@ -28,8 +28,7 @@ public sealed class FirstRunTests
         Tool.WaitUntil(() => Reported("selectCategory"));
         ClickUntil(plan.Category, "\"select\"");
         ClickUntil(plan.Continue, "selectFirstSong");
-        ClickUntil(plan.Play, "select_song_first_time");
-        ClickUntil(plan.CloseAdvert, "level_start");
+        ClickUntil(plan.Play, "level_start");
 
         // The tutorial waits for as long as it takes, and the song goes on from its tap.
         Thread.Sleep(TimeSpan.FromSeconds(2 * plan.TutorialAfter));
@@ -64,7 +63,7 @@ public sealed class FirstRunTests
 
         var (category, onward) = (Click("Classical"), Click("CONTINUE"));
         player.WaitFor<SelectSongFirstPlay>();
-        var (play, closeAdvert) = (Click("Play", player.RowOf(Song).playButton), Click("Close advert"));
+        var play = Click("Play", player.RowOf(Song).playButton);
 
         player.WaitForSong();
         var start = player.Now;
@@ -76,10 +75,9 @@ public sealed class FirstRunTests
         var rings = Enumerable.Range(0, player.Level.listNode.Count)
             .Where(ring => player.Level.BeatOf(ring) > player.SongTime)
             .Select(ring => player.Now - tutorial + player.Level.BeatOf(ring) - player.SongTime);
-        return new Plan(category, onward, play, closeAdvert, tutorial - start, [.. rings]);
+        return new Plan(category, onward, play, tutorial - start, [.. rings]);
     }
 
     private sealed record Plan(
-        Point Category, Point Continue, Point Play, Point CloseAdvert, double TutorialAfter,
-        double[] RingsAfterTutorial);
+        Point Category, Point Continue, Point Play, double TutorialAfter, double[] RingsAfterTutorial);
 }
