@@ -16,7 +16,7 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
     private float currentTimeScale = 1;
     private float startFixedDeltaTime = SlowFixedStep;
     private bool isSlomotion;
-    private (EventID Event, Listener Listener)[] _listeners = [];
+    private readonly Subscriptions _subscriptions = new();
 
     static TimeManager() => RunStatics.OnLaunch(() => isPause = false);
 
@@ -53,13 +53,11 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
 
     protected override void OnFirstFrame()
     {
-        _listeners =
-        [
-            (EventID.PauseGame, (_, _) => SetPause(true)), (EventID.ContinueGame, (_, _) => SetPause(false)),
-            (EventID.Slomotion, (_, param) => DoSlomotion(param is [var scale, ..] ? (int)scale : slowdownFactor)),
-            (EventID.ResetTime, (_, _) => DoNormal()),
-        ];
-        Array.ForEach(_listeners, entry => this.RegisterListener(entry.Event, entry.Listener));
+        _subscriptions.Add(EventID.PauseGame, () => SetPause(true));
+        _subscriptions.Add(EventID.ContinueGame, () => SetPause(false));
+        _subscriptions.Add(
+            EventID.Slomotion, (_, param) => DoSlomotion(param is [var scale, ..] ? (int)scale : slowdownFactor));
+        _subscriptions.Add(EventID.ResetTime, DoNormal);
         startFixedDeltaTime = Clock.FixedStep;
     }
 
@@ -74,6 +72,5 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
             DoNormal();
     }
 
-    protected override void OnDestroyed() =>
-        Array.ForEach(_listeners, entry => this.RemoveListener(entry.Event, entry.Listener));
+    protected override void OnDestroyed() => _subscriptions.RemoveAll();
 }

@@ -7,7 +7,7 @@ public sealed class AudioObjectController : Component
 {
     public AudioSource? audioSource;
 
-    private (EventID Event, Listener Listener)[] _listeners = [];
+    private readonly Subscriptions _subscriptions = new();
 
     public AudioSource? AudioSource => audioSource;
 
@@ -104,16 +104,13 @@ public sealed class AudioObjectController : Component
 
     protected override void OnFirstFrame()
     {
-        _listeners =
-        [
-            (EventID.PauseGame, (_, _) => Pause()), (EventID.ContinueGame, (_, _) => UnPause()),
-            (EventID.Mute, (_, _) => Mute = true), (EventID.Unmute, (_, _) => Mute = false),
-        ];
-        Array.ForEach(_listeners, entry => this.RegisterListener(entry.Event, entry.Listener));
+        _subscriptions.Add(EventID.PauseGame, Pause);
+        _subscriptions.Add(EventID.ContinueGame, UnPause);
+        _subscriptions.Add(EventID.Mute, () => Mute = true);
+        _subscriptions.Add(EventID.Unmute, () => Mute = false);
         audioSource ??= Object.Find<AudioSource>();
         HaveAudioSource();
     }
 
-    protected override void OnDestroyed() =>
-        Array.ForEach(_listeners, entry => this.RemoveListener(entry.Event, entry.Listener));
+    protected override void OnDestroyed() => _subscriptions.RemoveAll();
 }
