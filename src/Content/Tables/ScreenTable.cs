@@ -41,8 +41,6 @@ public static class ScreenTable
         new(eUIName.CountDownPopup, eUIType.Menu, CountdownScreen.Build),
         new(eUIName.RecordSavePopup, eUIType.Popup, RecordNotices.Saved),
         new(eUIName.NotiRecordPopup, eUIType.Popup, RecordNotices.TooFewStars),
-
-        // Samples
     ];
 
     public static ResourceCatalog AddScreens(this ResourceCatalog catalog)

@@ -2,7 +2,7 @@ using Torlinde.Content.Art;
 
 namespace Torlinde.Content.Tables;
 
-/// <summary>Offers the skins' icons and materials at the resource paths that their catalogues are filled from.</summary>
+/// <summary>Offers the skins' icons and materials at the paths that their catalogues are filled from.</summary>
 public static class SkinResources
 {
     public static ResourceCatalog AddSkins(this ResourceCatalog catalog)
