@@ -54,6 +54,29 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void The_hopping_ball_takes_its_heights_in_turn_and_starts_over_after_twelve_tubes()
+    {
+        const int Hops = 14;
+        SceneObject[] tubes =
+            [.. Enumerable.Range(1, 12).Select(x => new SceneObject("Tube") { Position = new Vector3(x, -0.7f, 0) })];
+        var loop = new LoopBounce { listTubeInHome = tubes, ballInHome = _mover, listHeightStep = [1, 2, 3, 4, 5] };
+        BareGame.OnNewObject(loop).Staged();
+
+        var peaks = new Vector3[Hops];
+        for (var hop = 0; hop < Hops; hop++)
+        {
+            for (var tube = loop.index; loop.index == tube && _host.Now < 30; _host.RunFrame())
+            {
+                if (_mover.Object.Position.Y > peaks[hop].Y)
+                    peaks[hop] = _mover.Object.Position;
+            }
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 1, 2, 3, 4, 5, 1, 2, 1, 2], peaks.Select(peak => (int)MathF.Round(peak.Y)));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 0, 1], peaks.Select(peak => (int)peak.X));
+    }
+
+    [Fact]
     public void An_elastic_pulse_peaks_once_at_half_time_and_comes_back()
     {
         Run(0.51, Animation2DUlts.Elastic(_mover, 1, new Vector3(2), 1.5f, onMax: Arrive));

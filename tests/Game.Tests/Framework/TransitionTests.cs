@@ -49,6 +49,12 @@ public sealed class TransitionTests
             ("LoadingTransitionOutType4 Home", "LoadingTransitionOut2Type4 GamePlay"), (states[0], states[^1]));
         SceneLoadManager.Instance.LoadSceneHome();
         Assert.Equal("LoadingTransitionInType3", State);
+
+        // Left again at once: the lesson's slow fade out and its new fade in must not hold each other up for ever.
+        game.WaitForHome();
+        SceneLoadManager.Instance.LoadSceneGamePlay();
+        game.Wait(10);
+        Assert.Equal(0, Overlay.tutSke.Skeleton.Opacity);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ internal sealed class SaveFolder : IFiles, IDisposable
     /// <summary>The files that the game has written, in order.</summary>
     public List<string> Written { get; } = [];
 
+    /// <summary>Those of them that it has waited to see safely on the disk.</summary>
+    public List<string> Flushed { get; } = [];
+
     public bool IsReadOnly { get; set; }
 
     public string? Unreadable { get; set; }
@@ -59,6 +62,8 @@ internal sealed class SaveFolder : IFiles, IDisposable
             throw new UnauthorizedAccessException("Read-only file system");
 
         Written.Add(path);
+        if (flushToDisk)
+            Flushed.Add(path);
         _disk.Replace(path, content, flushToDisk);
     }
 

@@ -82,6 +82,7 @@ public sealed class SaveFormatTests : IDisposable
 
         Assert.Equal(0, _saves.Launch().Coin);
         Assert.Equal(identifier, _saves.Written[0]);
+        Assert.Equal([identifier], _saves.Flushed);
         GameData.Instance.Coin = 9;
         Assert.Equal(9, _saves.Launch().Coin);
         Assert.Equal("""{"value":7}""", _saves[eData.Coin]);
