@@ -13,7 +13,6 @@ public static class Measurements
         new("floor", EngineMeasurements.Floor),
         new("sample", EngineMeasurements.Sample),
         new("start", EngineMeasurements.Start),
-        new("save", SaveMeasurements.Score),
         new("music", MusicMeasurements.Synthesiser),
         new("play", PlayMeasurements.Play),
         new("menus", MenuMeasurements.SongList),
