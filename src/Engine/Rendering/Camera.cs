@@ -61,7 +61,9 @@ public sealed class Camera : Component
     /// <summary>What shows where there is no backdrop.</summary>
     public Rgba Background { get; set; } = Rgba.Black;
 
-    /// <summary>On a screen narrower than this, a perspective camera sees more in height instead of less in width.</summary>
+    /// <summary>
+    /// On a screen narrower than this, a perspective camera sees more in height instead of less in width.
+    /// </summary>
     public float LeastAspect { get; set; }
 
     public float Aspect => Display.Aspect;

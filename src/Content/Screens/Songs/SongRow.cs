@@ -2,7 +2,9 @@ using Torlinde.Content.Music;
 
 namespace Torlinde.Content.Screens;
 
-/// <summary>The card of one song: a cover that previews it, its names and stars, and the buttons that start it.</summary>
+/// <summary>
+/// The card of one song: a cover that previews it, its names and stars, and the buttons that start it.
+/// </summary>
 public static class SongRow
 {
     private const float Padding = 28;
@@ -64,7 +66,9 @@ public static class SongRow
             });
     }
 
-    /// <summary>Has the list's covers drawn in advance, so that none holds up the scrolling as it comes into view.</summary>
+    /// <summary>
+    /// Has the list's covers drawn in advance, so that none holds up the scrolling as it comes into view.
+    /// </summary>
     public static void WarmCovers()
     {
         for (var song = 0; song < SongBook.Count; song++)

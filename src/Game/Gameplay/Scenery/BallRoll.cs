@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>Rolls the ball's model the way that the ball is going, and gives its trails the colour of its light.</summary>
+/// <summary>
+/// Rolls the ball's model the way that the ball is going, and gives its trails the colour of its light.
+/// </summary>
 public sealed class BallRoll : Component
 {
     private const float DegreesPerUnit = 55;

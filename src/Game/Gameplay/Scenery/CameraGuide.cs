@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>Leads a camera that follows the ball along the level's baked track, which keeps the next ring in sight.</summary>
+/// <summary>
+/// Leads a camera that follows the ball along the level's baked track, which keeps the next ring in sight.
+/// </summary>
 public sealed class CameraGuide : Component, ICameraGuide
 {
     /// <summary>The point to look at, at a time on the level's clock.</summary>

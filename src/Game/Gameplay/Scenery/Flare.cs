@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>A step's answer to the ball: it gives way and springs back, flashes, and sends a ripple over the wall.</summary>
+/// <summary>
+/// A step's answer to the ball: it gives way and springs back, flashes, and sends a ripple over the wall.
+/// </summary>
 public sealed class Flare : Component
 {
     /// <summary>Sparks fly from a step whose tagged part has kept this tag.</summary>

@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>Shows a level's question triggers again once the level has hidden them, if it is played for a score.</summary>
+/// <summary>
+/// Shows a level's question triggers again once the level has hidden them, if it is played for a score.
+/// </summary>
 public sealed class QuestionReveal : Component
 {
     /// <summary>After the level.</summary>

@@ -1,6 +1,8 @@
 namespace Torlinde.Gameplay;
 
-/// <summary>Keeps a tube's rails and collars in the colour of its glass, which skins, modes and challenges change.</summary>
+/// <summary>
+/// Keeps a tube's rails and collars in the colour of its glass, which skins, modes and challenges change.
+/// </summary>
 public sealed class TubeTrim : Component
 {
     public required MeshView Glass;

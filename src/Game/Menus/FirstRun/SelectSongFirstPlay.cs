@@ -1,6 +1,8 @@
 namespace Torlinde.Menus;
 
-/// <summary>Offers a new player the songs that they start with. While it exists, any play counts as the first.</summary>
+/// <summary>
+/// Offers a new player the songs that they start with. While it exists, any play counts as the first.
+/// </summary>
 public sealed class SelectSongFirstPlay : SingletonUI<SelectSongFirstPlay>
 {
     public required List<ItemSelectSong> itemSelectSongs;

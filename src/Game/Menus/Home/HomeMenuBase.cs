@@ -1,6 +1,8 @@
 namespace Torlinde.Menus;
 
-/// <summary>The main menu: the way to the songs, the wheel, the shop and the settings, and the offer of a new song.</summary>
+/// <summary>
+/// The main menu: the way to the songs, the wheel, the shop and the settings, and the offer of a new song.
+/// </summary>
 public partial class HomeMenuBase : SingletonUI<HomeMenuBase>
 {
     public Button? _playBtn, _spinBtn, _settingBtn, _skinShopBtn, _selectSongBtn, _btnSelectMode;
