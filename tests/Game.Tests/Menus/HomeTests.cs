@@ -91,5 +91,6 @@ public sealed class HomeTests
         Assert.Equal(0, BannerRequests(game));
     }
 
-    private static int BannerRequests(TestGame game) => game.Machine.LogLines.Count(line => line.Contains("show hoome"));
+    private static int BannerRequests(TestGame game) =>
+        game.Machine.LogLines.Count(line => line.Contains("show hoome"));
 }

@@ -73,7 +73,8 @@ public sealed class SettingsTests
 
         Assert.Equal(["interstitial gameplay", "interstitial select_song_popup"], game.AdvertRequests);
         Assert.Superset(
-            new HashSet<string>(["home button=open", "home button=setting", "setting button=open", "setting button=close",
+            new HashSet<string>(
+                ["home button=open", "home button=setting", "setting button=open", "setting button=close",
                 "home button=play", "selectSong button=open", "selectSong button=close"]),
             game.Events.Select(line => line.Replace("game_screen screen=", "")).ToHashSet());
     }

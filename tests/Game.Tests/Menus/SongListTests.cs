@@ -13,7 +13,8 @@ public sealed class SongListTests
             row.idSong, row.stars.Count(star => star.Sprite == row.starSprites[1]), row.recordButton.Object.Active,
             row.adsIcon.Active, row.ticketIcon.Active);
 
-        Assert.Equal([18, 19, 20, .. Enumerable.Range(0, 18), .. Enumerable.Range(21, 10)], rows.Select(row => row.idSong));
+        Assert.Equal(
+            [18, 19, 20, .. Enumerable.Range(0, 18), .. Enumerable.Range(21, 10)], rows.Select(row => row.idSong));
         Assert.Equal((18, 2, true, false, false), Look(rows[0]));
         Assert.Equal((0, 0, false, true, false), Look(rows[3]));
 
@@ -62,7 +63,8 @@ public sealed class SongListTests
     [InlineData(0, 0, "rewarded lose_popup")]
     public void A_song_starts_with_one_advert_at_most(int song, int tickets, string request)
     {
-        using var game = TestGame.AtHomeWithRemote(new ApiInfor { UserInterPlaygame = true }, saved => saved.Coin = tickets);
+        using var game =
+            TestGame.AtHomeWithRemote(new ApiInfor { UserInterPlaygame = true }, saved => saved.Coin = tickets);
         game.OpenSongList();
 
         game.Click(game.RowOf(song).playButton);
@@ -94,7 +96,8 @@ public sealed class SongListTests
         game.OpenSongList();
         void Toggle(int song) => game.Click(game.RowOf(song).playSoundButton);
         (eMusicName?, string) Playing() =>
-            (game.Music, string.Join(' ', game.SongRows.Where(row => row.groupSelectPlay.Active).Select(row => row.idSong)));
+            (game.Music,
+                string.Join(' ', game.SongRows.Where(row => row.groupSelectPlay.Active).Select(row => row.idSong)));
 
         Toggle(18);
         Assert.Equal((eMusicName.Level18, "18"), Playing());

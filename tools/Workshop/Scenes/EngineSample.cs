@@ -38,7 +38,7 @@ public static class EngineSample
             Text(SongBook.Get(song).Title, TextStyle.Body).Pinned(Anchor.Left, 124)));
         return Canvas.New("Canvas").Holding(
             Text("SAMPLE", TextStyle.Number).At(Anchor.Top, 0, -160),
-            Paragraph("Drag the <color=#19D3FF>list of songs</color> below, or <u>turn the wheel</u> while you point at it.", lines: 2)
+            Paragraph("Drag the <color=#19D3FF>list of songs</color> below,\nor <u>turn the wheel</u>.", lines: 2)
                 .At(Anchor.Top, 0, -320),
             ScrollList(Column(14, rows)).Across(Anchor.Bottom, 0, ListHeight));
     }

@@ -3,7 +3,7 @@ namespace Torlinde.Workshop.Scenes;
 /// <summary>A scene that `scripts/workshop scene NAME` opens.</summary>
 public sealed record SampleScene(string Name, string Description, Func<GameDefinition> Define);
 
-/// <summary>Every scene of the Workshop. Add yours in one line.</summary>
+/// <summary>Every scene of the Workshop.</summary>
 public static class SampleScenes
 {
     public static IReadOnlyList<SampleScene> All { get; } =

@@ -15,7 +15,8 @@ public static class CategoryScreen
 
     public static SelectMusicCategoryPopup Build()
     {
-        List<MusicCategoryItem> tiles = [.. Enum.GetValues<SongCategory>().Select(category => Tile(Lights[(int)category]))];
+        List<MusicCategoryItem> tiles =
+            [.. Enum.GetValues<SongCategory>().Select(category => Tile(Lights[(int)category]))];
         return Page("Categories",
             Welcome.Build().With(new Fader()).As(out var welcome),
             Group("Choice",
@@ -25,7 +26,8 @@ public static class CategoryScreen
                 Text("Pick at least one to go on", TextStyle.Body with { Color = Palette.Muted }).At(0, WayOnHeight)
                     .As(out var request),
                 Box.New("Way on").At(0, WayOnHeight).Also(new Breathing())
-                    .Holding(MainButton("CONTINUE").Also(new Appearing()).Reports(Id, ButtonID.continues).As(out var wayOn)))
+                    .Holding(
+                        MainButton("CONTINUE").Also(new Appearing()).Reports(Id, ButtonID.continues).As(out var wayOn)))
                 .With(new Fader()).As(out var choice))
             .Reports(Id).With(new SelectMusicCategoryPopup
             {

@@ -6,7 +6,8 @@ internal static class FirstRunHeading
     private const int Steps = 2;
 
     public static Box Build(int step, string title, string hint) => Box.New("Heading").At(0, 760).Holding(
-        Row(16, Enumerable.Range(0, Steps).Select(i => Pill(i <= step ? Palette.Cyan : Palette.Line, 110, 14))).At(0, 104),
+        Row(16, Enumerable.Range(0, Steps).Select(i => Pill(i <= step ? Palette.Cyan : Palette.Line, 110, 14)))
+            .At(0, 104),
         Text(title, TextStyle.Number with { Size = 88 }, Metrics.ContentWidth),
         Text(hint, TextStyle.Body, Metrics.ContentWidth).At(0, -90));
 }

@@ -30,7 +30,8 @@ public static class Equalisers
     private static Rig BarRow(this Rig rig, string row, Rgba color)
     {
         for (var i = 0; i < Bars; i++)
-            rig.Part($"{row} {i}", Drawings.File("Icons/bar"), BarWidth, (i - (Bars - 1) / 2f) * BarPitch, 0, row, color);
+            rig.Part(
+                $"{row} {i}", Drawings.File("Icons/bar"), BarWidth, (i - (Bars - 1) / 2f) * BarPitch, 0, row, color);
         return rig;
     }
 

@@ -12,13 +12,15 @@ public static class HomeScreen
         Shade(Anchor.Top, 520), Shade(Anchor.Bottom, 860),
         Box.New("Aura", new Vector2(900, 200)).At(Anchor.Top, 0, -ModeDepth).Also(new Fader { Alpha = 0.2f })
             .With(new Picture { Sprite = Pictures.Glow, KeepsAspect = false }).As(out var aura),
-        Image(Pictures.Logo, 900, 264).At(Anchor.Top, 0, -LogoDepth).Also(new Appearing { FromScale = 0.85f, Seconds = 0.45f }),
+        Image(Pictures.Logo, 900, 264).At(Anchor.Top, 0, -LogoDepth)
+            .Also(new Appearing { FromScale = 0.85f, Seconds = 0.45f }),
         Box.New("Badge").With(new SkeletonWidget(Equalisers.ModeBadge)).At(Anchor.Top, 0, -ModeDepth).As(out var badge),
         Text("", TextStyle.Action with { Size = 48 }).At(Anchor.Top, 0, -ModeDepth).As(out var mode),
         RoundButton("Settings", Icons.Settings).InLeftCorner().Reports(Id, ButtonID.setting).As(out var settings),
         NewSongOffer(out var newSongName).Reports(Id, ButtonID.new_song).As(out var newSong),
         TicketBalance(),
-        SongTitle.Build(Metrics.ContentWidth, textSize: 54, starSize: 72).At(Anchor.Bottom, 0, SongHeight).As(out var song),
+        SongTitle.Build(Metrics.ContentWidth, textSize: 54, starSize: 72).At(Anchor.Bottom, 0, SongHeight)
+            .As(out var song),
         Box.New("Pulse").Holding(MainButton("PLAY").Reports(Id, ButtonID.play).As(out var play))
             .At(Anchor.Bottom, 0, PlayHeight).Also(new Breathing()),
         Docked(0, Pictured("Wheel", Pictures.Wheel, new Spinning { DegreesPerSecond = -20 }), ButtonID.open_spin)
@@ -77,7 +79,8 @@ public static class HomeScreen
         return Image(Shapes.Pill, Width, Height).Tinted(Palette.Panel).Holding(
             Image(null, 96).At(Anchor.Left, Height / 2).Also(new Spinning { DegreesPerSecond = -24 }),
             Shape(Shapes.Outline(Height / 2), Palette.Line),
-            Text("NEW SONG", TextStyle.Action with { Size = 30, Color = Palette.Gold }).Pinned(Anchor.Left, TextLeft, 22),
+            Text("NEW SONG", TextStyle.Action with { Size = 30, Color = Palette.Gold })
+                .Pinned(Anchor.Left, TextLeft, 22),
             Text("", TextStyle.Strong with { Size = 36 }, TextWidth, Anchor.Left).Pinned(Anchor.Left, TextLeft, -20)
                 .As(out name),
             Pill(Palette.Cyan, 84, 84).At(Anchor.Right, -Height / 2).Holding(Image(Icons.Advert, 52)))

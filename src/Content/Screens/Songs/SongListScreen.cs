@@ -29,7 +29,8 @@ public static class SongListScreen
         return Group("Window",
             Group("List", Box.New("Rows").Across(Anchor.Top, 0, 0).As(out rows))
                 .Stretched(0, Fade, 0, Metrics.BannerHeight).Also(new ScrollView { Content = rows }),
-            Box.New("Fade").Across(Anchor.Top, 0, Fade).With(new Wash { Gradient = Gradient.Down(sky, sky.WithAlpha(0)) }))
+            Box.New("Fade").Across(Anchor.Top, 0, Fade)
+                .With(new Wash { Gradient = Gradient.Down(sky, sky.WithAlpha(0)) }))
             .Stretched(0, Metrics.HeaderHeight - Fade, 0, 0).Also(new Mask());
     }
 }

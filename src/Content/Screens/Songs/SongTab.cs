@@ -7,7 +7,8 @@ public static class SongTab
 
     public static SelectSongTab Build() => Card(Metrics.ContentWidth, Height).Holding(
         Image(Shapes.Disc, PreviewSize).Tinted(Palette.Raised).Pinned(Anchor.Left, Padding).Holding(
-            Group("Progress").With(new Picture { Sprite = Shapes.Ring(7), Color = Palette.Cyan, FillShape = FillShape.Radial })
+            Group("Progress")
+                .With(new Picture { Sprite = Shapes.Ring(7), Color = Palette.Cyan, FillShape = FillShape.Radial })
                 .As(out var ring),
             Image(Icons.Volume, 60).As(out var icon)).Pressable("Preview").As(out var preview),
         Box.New("Playing").With(new SkeletonWidget(Equalisers.Playing)).At(Anchor.Left, 218).As(out var bars),

@@ -32,8 +32,9 @@ public partial class HomeMenuBase : SingletonUI<HomeMenuBase>
 
         var song = GameConfig.Instance.Song(id);
         _newSongText.Text = song.nameSong;
+        var usesRealArt = RemoteConfigManager.Instance.GetGameRemote().UseImageSongReal;
         _newSongBtn.Object.Children[0].Get<Picture>().Sprite =
-            RemoteConfigManager.Instance.GetGameRemote().UseImageSongReal ? song.songCircleIconReal : song.songCircleIcon;
+            usesRealArt ? song.songCircleIconReal : song.songCircleIcon;
     }
 
     public void ActiveBlockClick(bool value) => _blockClickObj?.Active = value;

@@ -78,7 +78,8 @@ public sealed partial class ItemSelectSong
     }
 
     private void RunLines() =>
-        RunLine(playLine1, LineStart, targetLine1).Then(() => RunLine(playLine2, -LineStart, targetLine2).Then(RunLines));
+        RunLine(playLine1, LineStart, targetLine1)
+            .Then(() => RunLine(playLine2, -LineStart, targetLine2).Then(RunLines));
 
     private static Tween RunLine(Box line, Vector2 start, Box target)
     {

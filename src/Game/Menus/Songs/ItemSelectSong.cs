@@ -30,7 +30,8 @@ public sealed partial class ItemSelectSong : Component
     {
         idSong = id;
         var song = GameConfig.Instance.Song(id);
-        (nameSong.Text, nameSinger.Text, iconSong.Sprite) = RemoteConfigManager.Instance.GetGameRemote().UseImageSongReal
+        var usesRealArt = RemoteConfigManager.Instance.GetGameRemote().UseImageSongReal;
+        (nameSong.Text, nameSinger.Text, iconSong.Sprite) = usesRealArt
             ? (song.nameSongReal, song.nameVocalistReal, song.songIconReal)
             : (song.nameSong, song.nameVocalist, song.songIcon);
         ShowPreviewState(Off);
