@@ -20,8 +20,11 @@ internal static class Routines
     public static bool Stop(Component owner, string? name, bool delayedCalls)
     {
         var found = false;
-        foreach (var routine in Running)
+
+        // By index: a routine's finally block may start another.
+        for (var i = 0; i < Running.Count; i++)
         {
+            var routine = Running[i];
             if (routine.Owner != owner || routine.IsDelayedCall != delayedCalls || routine.IsOver
                 || (name is not null && routine.Name != name))
                 continue;
@@ -46,6 +49,8 @@ internal static class Routines
     public static void EndFrame()
     {
         ForEach(static routine => routine.ResumeForFrameEnd());
+        for (var i = 0; i < Running.Count; i++)
+            Running[i].Release();
         Running.RemoveAll(static routine => routine.IsOver);
     }
 

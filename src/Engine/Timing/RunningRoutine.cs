@@ -1,6 +1,9 @@
 namespace Torlinde.Engine.Timing;
 
-/// <summary>A routine that has been started, and what it is waiting for.</summary>
+/// <summary>
+/// A routine that has been started, and what it is waiting for. However it ends, its iterators are disposed, so that
+/// their <c>using</c> and <c>finally</c> blocks run.
+/// </summary>
 internal sealed class RunningRoutine(Component owner, string? name, Routine routine, bool isDelayedCall)
 {
     private Routine _current = routine;
@@ -10,6 +13,8 @@ internal sealed class RunningRoutine(Component owner, string? name, Routine rout
     private double _due;
     private long _waitingSince;
     private bool _isStopped;
+    private bool _isRunning;
+    private bool _isDisposed;
 
     public Component Owner => owner;
 
@@ -19,7 +24,20 @@ internal sealed class RunningRoutine(Component owner, string? name, Routine rout
 
     public bool IsOver => _isStopped || owner.IsDestroyed;
 
-    public void Stop() => _isStopped = true;
+    /// <summary>Ends it at once, or, if it is the one that asked, as soon as it gives control back.</summary>
+    public void Stop()
+    {
+        _isStopped = true;
+        if (!_isRunning)
+            Dispose();
+    }
+
+    /// <summary>For a routine that has ended because its owner was destroyed.</summary>
+    public void Release()
+    {
+        if (IsOver)
+            Dispose();
+    }
 
     /// <summary>Goes on from each timed wait that has ended by now, at the moment it ended.</summary>
     public void ResumeIfTimeIsUp()
@@ -47,6 +65,7 @@ internal sealed class RunningRoutine(Component owner, string? name, Routine rout
 
     public void Resume()
     {
+        _isRunning = true;
         try
         {
             if (_wait.Condition?.Invoke() != false)
@@ -54,9 +73,16 @@ internal sealed class RunningRoutine(Component owner, string? name, Routine rout
         }
         catch (Exception exception)
         {
-            Stop();
+            _isStopped = true;
             Log.Failure(exception);
         }
+        finally
+        {
+            _isRunning = false;
+        }
+
+        if (_isStopped)
+            Dispose();
     }
 
     private void RunToNextWait()
@@ -66,7 +92,7 @@ internal sealed class RunningRoutine(Component owner, string? name, Routine rout
             if (!_current.MoveNext())
             {
                 if (_outer is not { Count: > 0 })
-                    Stop();
+                    _isStopped = true;
                 else
                     _current = _outer.Pop();
             }
@@ -83,6 +109,30 @@ internal sealed class RunningRoutine(Component owner, string? name, Routine rout
                 _waitingSince = Clock.Frame;
                 return;
             }
+        }
+    }
+
+    // The innermost first, as if each had run to its end.
+    private void Dispose()
+    {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
+        DisposeOf(_current);
+        while (_outer is { Count: > 0 })
+            DisposeOf(_outer.Pop());
+    }
+
+    private static void DisposeOf(Routine routine)
+    {
+        try
+        {
+            routine.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Failure(exception);
         }
     }
 }

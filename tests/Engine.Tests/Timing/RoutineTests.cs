@@ -71,6 +71,58 @@ public sealed class RoutineTests
         Assert.Equal([1.25, 1.5], _moments.Select(moment => Math.Round(moment, 4)));
     }
 
+    [Theory]
+    [InlineData("is stopped by name")]
+    [InlineData("stops itself")]
+    [InlineData("is hidden")]
+    [InlineData("is destroyed")]
+    [InlineData("runs to its end")]
+    [InlineData("throws")]
+    public void However_a_routine_ends_its_finally_blocks_run_once_innermost_first(string how)
+    {
+        using var host = Probe.Run(out var probe);
+        List<string> done = [];
+        var endsAlone = how == "runs to its end";
+        var inner = Guarded("inner", done, Wait.Seconds(0.1f), () =>
+        {
+            if (how == "stops itself")
+                probe.StopRoutine("Held");
+            else if (how == "throws")
+                throw new InvalidOperationException("Broken");
+            return !endsAlone;
+        });
+        probe.StartRoutine("Held", Guarded("outer", done, Wait.For(inner), () => !endsAlone));
+
+        host.Stall(0.15);
+        Assert.Equal(how is "stops itself" or "throws" or "runs to its end", done.Count > 0);
+        if (how == "is stopped by name")
+            probe.StopRoutine("Held");
+        else if (how == "is hidden")
+            probe.SetActive(false);
+        else if (how == "is destroyed")
+            probe.Object.Destroy();
+        host.Stall(0.05);
+
+        Assert.Equal(["inner", "outer"], done);
+        host.Stall(2);
+        Assert.Equal(2, done.Count);
+    }
+
+    /// <param name="goesOn">Called after the wait; says whether to wait long after it.</param>
+    private static Routine Guarded(string name, List<string> done, Wait wait, Func<bool>? goesOn = null)
+    {
+        try
+        {
+            yield return wait;
+            if (goesOn?.Invoke() != false)
+                yield return Wait.Seconds(1);
+        }
+        finally
+        {
+            done.Add(name);
+        }
+    }
+
     private Routine Ticking(Wait wait)
     {
         while (true)

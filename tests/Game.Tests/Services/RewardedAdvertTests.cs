@@ -70,4 +70,31 @@ public class RewardedAdvertTests
         game.Click(Display.Size / 2);
         Assert.Equal(["earned True", "update", "click"], happened.Take(3));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wait_for_the_reward_lets_go_of_input_however_it_ends(bool isDestroyed)
+    {
+        using var game = TestGame.AtHome();
+        var clicks = 0;
+        var everywhere = Canvas.New("Screen", sortingOrder: 10).With(new Button());
+        Stage.Root.Holding(everywhere);
+        everywhere.Clicked += () => clicks++;
+
+        API.Instance.ShowReward(null, LocationTracking.spin_ads);
+        game.Click("COLLECT");
+        game.Click(Display.Size / 2);
+        Assert.Equal(0, clicks);
+
+        var manager = API.Instance.adsManager!;
+        if (isDestroyed)
+            manager.Object.Destroy();
+        else
+            manager.StopRoutine("CheckRewardAds");
+        game.Wait(0.05);
+        game.Click(Display.Size / 2);
+
+        Assert.Equal(1, clicks);
+    }
 }
