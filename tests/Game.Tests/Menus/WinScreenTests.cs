@@ -33,6 +33,23 @@ public class WinScreenTests
         Assert.Equal([0, 18], game.Saved.ListIDLeveUnLock());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_stars_come_half_a_second_after_the_screen_opens_whatever_the_time_scale(float timeScale)
+    {
+        using var game = TestGame.AtHome();
+        game.SkipPlaying(18);
+        (GameplayMenu.Instance.countStar, Clock.Scale) = (2, timeScale);
+        var tab = ((WinPopup)CanvasManager.Instance.Push(eUIName.WinPopup)).musicTabBar;
+        float[] Lit() => [.. tab.listStar.Select(star => star.Sprite == tab.starSpr ? star.Color.A : 0)];
+
+        game.Wait(0.45);
+        Assert.Equal([0, 0, 0], Lit());
+        game.Wait(0.6);
+        Assert.Equal([1, 1, 0], Lit());
+    }
+
     [Fact]
     public void The_banner_comes_back_after_fifteen_idle_seconds_also_once_the_gift_is_claimed()
     {

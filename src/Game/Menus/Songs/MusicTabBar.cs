@@ -30,7 +30,7 @@ public sealed class MusicTabBar : Component
         {
             var seconds = FadeSeconds / (i + 1);
             star.Color = Rgba.White.WithAlpha(0);
-            star.FadeTo(1, seconds).After(seconds * i).Eased(Ease.InQuad);
+            star.FadeTo(1, seconds).After(seconds * i).Eased(Ease.InQuad).InRealTime();
         }
     }
 }
