@@ -70,6 +70,31 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_spin_asked_for_while_the_wheel_turns_does_nothing_and_costs_nothing()
+    {
+        using var game = AtWheel(tickets: 2, sinceFreeSpin: TimeSpan.Zero);
+        var (screen, skins) = (SpinPopup.Instance, game.Saved.ListSkinUnlockedID.Count);
+        Rig(BallSlice);
+        game.Click("SPIN");
+        game.Wait(1);
+
+        // As a second advert's reward, or a button pressed beneath the blocker, would.
+        screen.SpinTicketClick();
+        screen.SpinAdsClick();
+        screen.SpinClick();
+        game.Wait(0.5);
+        Assert.False(game.SeesAdvert || game.Sees("LOADING..."));
+        game.WaitForPrize();
+
+        Assert.Equal((1, skins + 1), (game.Saved.Coin, game.Saved.ListSkinUnlockedID.Count));
+        Assert.Equal(["Coin 1 spend spin_popup"], game.EconomyReports());
+        game.ClaimPrize();
+        game.Click("SPIN");
+        Assert.True(Wheel.IsSpinning);
+        Assert.Equal(0, game.Saved.Coin);
+    }
+
+    [Fact]
     public void Slices_are_drawn_by_weight()
     {
         using var game = TestGame.AtHome();

@@ -61,17 +61,26 @@ public sealed partial class SpinPopup : SingletonUI<SpinPopup>
         Badge?.Active = false;
     }
 
+    // A spin asked for while the wheel turns does nothing and costs nothing: the turn keeps its own callbacks.
+
     public void SpinClick()
     {
+        if (wheel.IsSpinning)
+            return;
+
         GameData.Instance.CountDownTimeSpin = _configResources.TimeResetSpin;
         Spin(isFree: true);
     }
 
-    public void SpinAdsClick() => Price.WatchAdvert(LocationTracking.spin_ads, () => Spin(isFree: false));
+    public void SpinAdsClick()
+    {
+        if (!wheel.IsSpinning)
+            Price.WatchAdvert(LocationTracking.spin_ads, () => Spin(isFree: false));
+    }
 
     public void SpinTicketClick()
     {
-        if (!Price.IsTicket)
+        if (wheel.IsSpinning || !Price.IsTicket)
             return;
 
         Price.SpendTickets(1, LocationTracking.spin_popup);
@@ -111,6 +120,9 @@ public sealed partial class SpinPopup : SingletonUI<SpinPopup>
 
     private void Spin(bool isFree)
     {
+        if (wheel.IsSpinning)
+            return;
+
         wheel.onSpinStartEvent = () =>
         {
             Log.Info("Spinning... please wait!!!");
