@@ -30,15 +30,15 @@ public sealed class PathPrototypeTests
     }
 
     [Fact]
-    public void From_the_space_bar_on_the_ball_lights_each_node_on_its_beat_and_falls_after_the_last()
+    public void From_the_space_bar_on_the_ball_lights_each_node_on_its_beat_then_hops_into_the_last_until_the_song_ends()
     {
         using var scene = TestScene.Open(PathSample.Define());
-        var manager = scene.The<Manager>();
+        var (manager, song) = (scene.The<Manager>(), SongBook.Get(PathSample.SongNumber));
         scene.Wait(1);
         Assert.Equal(Vector3.Zero, manager._ball.Position);
 
         scene.Press(Key.Space);
-        foreach (var (node, beat) in manager.Node.Zip(SongBook.Get(PathSample.SongNumber).Beats))
+        foreach (var (node, beat) in manager.Node.Zip(song.Beats))
         {
             scene.WaitUntil(() => node.Transform.Children[2].Active);
             Assert.Equal(beat.Time, manager._audioSource.Position, 0.035f);
@@ -46,6 +46,22 @@ public sealed class PathPrototypeTests
             Assert.InRange(Vector3.Distance(landing, manager._ball.Position), 0, 0.4f);
         }
 
+        // The ball makes the last hop again and again, and the tube takes a new colour each time.
+        var (last, light) = (manager.Node[^1], manager.Node[^1].Transform.Children[2].Get<PointLight>());
+        var (hop, lastBeat, colours) = (last.Time - manager.Node[^2].Time, song.Beats[^1].Time, new List<Rgba>());
+        while (manager._audioSource.IsPlaying)
+        {
+            var colour = light.Color;
+            scene.RunFrame();
+            if (light.Color == colour)
+                continue;
+
+            colours.Add(light.Color);
+            Assert.Equal(lastBeat + colours.Count * hop, manager._audioSource.Position, 0.035f);
+            Assert.InRange(Vector3.Distance(last.LongNode!.PortStart.Position, manager._ball.Position), 0, 0.4f);
+        }
+
+        Assert.Equal((song.Clip.Seconds - lastBeat) / hop, colours.Count, 1.0);
         var height = manager._ball.Position.Y;
         scene.Wait(3);
         Assert.True(manager._ball.Position.Y < height - 20);

@@ -2,7 +2,8 @@ namespace Torlinde.Toolkit.PathPrototype;
 
 /// <summary>
 /// A prototype of the game: once the space bar starts the song, a ball hops from node to node on parabolas timed to
-/// the nodes' beats. After the last node it is left to fall.
+/// the nodes' beats. After the last node it goes on reaching that one, once every last hop's length, lighting it in a
+/// new colour each time.
 /// </summary>
 public sealed partial class Manager : Component
 {
@@ -53,9 +54,6 @@ public sealed partial class Manager : Component
 
     public Body Rigidbody => _rigidbody;
 
-    /// <summary>The last node has been reached.</summary>
-    public bool IsFinished { get; private set; }
-
     protected override void OnFirstFrame()
     {
         _posStart = _ball.Position.AsVector2();
@@ -71,7 +69,7 @@ public sealed partial class Manager : Component
             _audioSource.PlayFromStart();
         }
 
-        if (!_play || IsFinished || _node.Count == 0)
+        if (!_play || _node.Count == 0)
             return;
 
         if (!_isUseGravity)
@@ -110,16 +108,17 @@ public sealed partial class Manager : Component
     {
         LightUp(reached.Transform);
         _rigidbody.Velocity = new Vector3(_currentVelo, 0);
-        IsFinished = _index == _node.Count - 1;
+        var next = _index + 1;
         if (reached.NodeType == NodeType.Short)
         {
             _posStart = Above(reached, _offsetCircle);
-            if (!IsFinished)
-                _veloStart = Utility.SolveStartVelocity(_posStart, GetPointTo(_index + 1), GetTimePointTo(_index + 1));
+            if (next < _node.Count)
+                _veloStart = Utility.SolveStartVelocity(_posStart, GetPointTo(next), GetTimePointTo(next));
         }
 
+        // The last node stays the one made for, so the last hop is made again and again.
         _time -= hop;
-        _index = Math.Min(_index + 1, _node.Count - 1);
+        _index = Math.Min(next, _node.Count - 1);
         var slant = float.DegreesToRadians(Utility.AngleBetween(_veloStart, reached.Transform.Right.AsVector2()));
         _rigidbody.AngularVelocity = new Vector3(0, 0, -MathF.Cos(slant) * _veloStart.Length());
 

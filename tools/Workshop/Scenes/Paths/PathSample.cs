@@ -5,7 +5,10 @@ using Parabola = Torlinde.Toolkit.PathPrototype.Utility;
 
 namespace Torlinde.Workshop.Scenes;
 
-/// <summary>The path prototype with a node for each beat of a song, the last of them a tube.</summary>
+/// <summary>
+/// The path prototype with a node for each beat of a song, the last of them a tube, which the ball hops into until the
+/// song is over. Then it falls.
+/// </summary>
 public static class PathSample
 {
     public const int SongNumber = 12;
@@ -40,16 +43,21 @@ public static class PathSample
 
         var camera = DeepCamera(17).With(new FollowCamera { Smoothing = 0.35f });
         camera.AddTarget(ball);
-        void LetFallAtTheEnd()
+
+        // The prototype never stops by itself: at the tube it hops in anew on every beat, for as long as it runs.
+        void LetFallOnceTheSongIsOver()
         {
-            manager.Rigidbody.UsesGravity = manager.IsFinished;
-            if (manager.IsFinished)
-                camera.ClearTargets();
+            if (!manager.Enabled || manager.Index < nodes.Count - 1 || manager._audioSource.IsPlaying)
+                return;
+
+            manager.Enabled = false;
+            manager.Rigidbody.UsesGravity = true;
+            camera.ClearTargets();
         }
 
         return
         [
-            camera, Wall(), ball, manager.EveryFrame(LetFallAtTheEnd), .. nodes.Select(node => node.Transform),
+            camera, Wall(), ball, manager.EveryFrame(LetFallOnceTheSongIsOver), .. nodes.Select(node => node.Transform),
             Headed("Path", $"Press Space, and the ball plays {song.Title}.",
                 Footer(Chip("Log the ball", manager.LogOut, width: 400))),
         ];
