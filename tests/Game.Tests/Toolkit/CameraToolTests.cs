@@ -1,5 +1,6 @@
 using Torlinde.Game.Tests.Workshop;
 using Torlinde.Toolkit;
+using Torlinde.Workshop.Scenes;
 
 namespace Torlinde.Game.Tests.Toolkit;
 
@@ -75,6 +76,32 @@ public sealed class CameraToolTests
 
         Assert.Equal(map.maxX, map.Object.Position.X);
         Assert.Equal(-1000 * map.dragSpeed, map.Object.Position.Y - start.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(LoadOption.Template, "MOON", new[] { "Moon_Stage, holding Crater" })]
+    [InlineData(LoadOption.ResourceLoad, "MapResources names no map template that fits its pattern.", new string[0])]
+    public void The_map_scene_builds_and_titles_the_first_map_of_its_settings_that_fits_their_pattern(
+        LoadOption mode, string shown, string[] maps)
+    {
+        var settings = new MapResourceData
+        {
+            loadType = mode,
+            pattern = "_Stage",
+            mapElements = new()
+            {
+                ["Sea_Level"] = new(Template.Of(() => new SceneObject("Sea").Holding(new SceneObject("Wave")))),
+                ["Moon_Stage"] = new(Template.Of(() => new SceneObject("Moon").Holding(new SceneObject("Crater")))),
+            },
+        };
+        using var scene = TestScene.Open(SampleScenes.All.Single(scene => scene.Name == "map").Define() with
+        {
+            Resources = new ResourceCatalog().Add(MapResourceData.VarnexSettingsFile, () => settings),
+        });
+
+        Assert.True(scene.Sees(shown));
+        Assert.Equal(maps, Stage.FindAll<MapDrag>().Select(map =>
+            $"{map.Object.Name}, holding {string.Join(", ", map.Object.Children.Select(child => child.Name))}"));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public static class SampleScenes
         new("onsets", "The onsets heard in a song, beside the beats of its score.", OnsetsSample.Define),
         new("lines", "A curve baked into a collider, a rope, and a ball to drag.", LinesSample.Define),
         new("gallery", "Framed pictures under a flat camera that pans, zooms and glides.", GallerySample.Define),
-        new("map", "A map of the songs to drag and zoom.", MapSample.Dragged),
+        new("map", "The map that the map settings name, to drag and zoom.", MapSample.Dragged),
         new("pan", "The same map under a tilted camera that pans.", MapSample.Panned),
         new("follow", "The same map under a camera that follows a ball.", MapSample.Followed),
     ];

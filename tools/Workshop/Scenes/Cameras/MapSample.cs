@@ -14,23 +14,15 @@ internal static class MapSample
         Enumerable.Range(0, SongBook.Count)
             .Select(song => new Vector3(2.5f * MathF.Sin(1.3f * song), -song * StopDistance, 0)));
 
-    public static GameDefinition Dragged() => GameDefinition.Of("Map", () =>
-    {
-        var drag = Map().PlacedAt(new(0, 4, 0))
-            .With(new MapDrag { dragSpeed = -0.018f, minX = -3, maxX = 3, minY = 0, maxY = -Road.Points[^1].Y });
-        return
-        [
-            DeepCamera(), Wall(BackdropPattern.Dots), drag,
-            Headed("Map", "Drag the map.", Footer(Chip("Closer", drag.ZoomIn), Chip("Further", drag.ZoomOut))),
-        ];
-    });
+    public static GameDefinition Dragged() =>
+        GameDefinition.Of("Map", DraggedMap) with { Resources = new ResourceCatalog().AddMapSettings() };
 
     public static GameDefinition Panned() => GameDefinition.Of("Pan", () =>
     {
         var camera = TiltedCamera(Road.At(0.5f));
         return
         [
-            camera.Also(new PerspectivePan { cam = camera }), Wall(BackdropPattern.Grid), Map(),
+            camera.Also(new PerspectivePan { cam = camera }), Wall(BackdropPattern.Grid), RoadMap(),
             Headed("Pan", "The ground that you press stays under the pointer."),
         ];
     });
@@ -56,11 +48,27 @@ internal static class MapSample
 
         return
         [
-            camera, Wall(BackdropPattern.Grid), Map(), ball.EveryFrame(() => ball.PlacedAt(HopAt(Clock.Time))),
+            camera, Wall(BackdropPattern.Grid), RoadMap(), ball.EveryFrame(() => ball.PlacedAt(HopAt(Clock.Time))),
             Headed("Follow", "The camera closes in on the ball a little in every step.", Footer(
                 Chip("Follow", () => follower.isFollow = true, Palette.Pink), Chip("Above", LookFromAbove))),
         ];
     });
+
+    /// <summary>The map that the map settings name, to drag. Its bounds are those of the road.</summary>
+    private static IEnumerable<IScenePart> DraggedMap()
+    {
+        if (MapSettings.FirstMap() is not (var title, var map))
+            return [DeepCamera(), Wall(BackdropPattern.Dots), Headed("Map", MapSettings.NoMap)];
+
+        var drag = map.PlacedAt(new(0, 4, 0))
+            .With(new MapDrag { dragSpeed = -0.018f, minX = -3, maxX = 3, minY = 0, maxY = -Road.Points[^1].Y });
+        return
+        [
+            DeepCamera(), Wall(BackdropPattern.Dots), drag,
+            Headed(title, $"Drag the map that {MapResourceData.VarnexSettingsFile} names.",
+                Footer(Chip("Closer", drag.ZoomIn), Chip("Further", drag.ZoomOut))),
+        ];
+    }
 
     /// <summary>From the last stop to the first and back, for ever.</summary>
     private static Vector3 HopAt(double seconds)
@@ -77,7 +85,8 @@ internal static class MapSample
         return camera;
     }
 
-    private static SceneObject Map()
+    /// <summary>The road with a stop for each song, under its cover.</summary>
+    public static SceneObject RoadMap()
     {
         var (rim, glow) = (Meshes.Torus(1.25f, 0.08f), Luminous(Palette.Cyan, emission: 3));
         return new SceneObject("Map")
