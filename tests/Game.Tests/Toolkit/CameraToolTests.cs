@@ -24,6 +24,27 @@ public sealed class CameraToolTests
         Assert.Equal(controller.mainCamera.ScreenToWorld(Display.Size).X, controller.MaxPosXWithScreen, 0.001f);
     }
 
+    [Theory]
+    [InlineData(900, 1600, 20)]
+    [InlineData(1200, 1200, 11.25f)]
+    [InlineData(1600, 900, 6.328f)]
+    [InlineData(2100, 900, 6.328f)]
+    [InlineData(700, 1500, 20)]
+    public void The_gallery_fits_a_resized_window_and_steps_back_as_far_as_that(float width, float height, float size)
+    {
+        using var scene = SampleSceneTests.Open("gallery");
+        scene.TurnWheel(TestScene.Middle, 10);
+        scene.Resize(new(width, height));
+        Assert.Equal(size, Camera.Main!.OrthographicSize, 0.001f);
+
+        scene.Click("VISIT ONE");
+        scene.Wait(2);
+        scene.Click("STEP BACK");
+        scene.Wait(2);
+        Assert.Equal(size, Camera.Main.OrthographicSize, 0.001f);
+        Assert.Equal(Vector3.UnitZ * 30, Camera.Main.Object.Position);
+    }
+
     [Fact]
     public void A_second_glide_ends_the_first_and_goes_at_its_speed()
     {

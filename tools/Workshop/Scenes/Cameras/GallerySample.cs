@@ -17,19 +17,32 @@ internal static class GallerySample
     private static IEnumerable<IScenePart> Build()
     {
         var camera = FlatCamera(Far).Also(new PanZoom { zoomSpeed = 0.02f });
-        var controller = camera.With(new CameraController { mainCamera = camera });
+        var controller = camera.With(new CameraController { mainCamera = camera, isInvert = true });
         void Glide(Vector3 to, float size)
         {
             controller.SmoothMoveCameraToPos(to, GlideSpeed);
             controller.ChangeOrthorSizeCameraSmooth(size, GlideSpeed);
         }
 
+        // A wider window shows less height, so that the wall keeps its width; stepping back goes as far as that.
+        var (window, far) = (Vector2.Zero, Far);
+        void FitTheWindow()
+        {
+            if (Display.Size == window)
+                return;
+
+            window = Display.Size;
+            controller.ChangeCameraSizeFollowResolution();
+            far = controller.CurrentOrthoSizeCam;
+        }
+
         return
         [
-            camera, Wall(BackdropPattern.Chevrons), .. Enumerable.Range(0, Columns * Rows).Select(Hung),
-            Headed("Gallery", "Drag to pan. Pinch or turn the wheel to zoom.", Footer(
+            camera.EveryFrame(FitTheWindow), Wall(BackdropPattern.Chevrons),
+            .. Enumerable.Range(0, Columns * Rows).Select(Hung),
+            Headed("Gallery", "Drag, pinch or turn the wheel. Widen the window, too.", Footer(
                 Chip("Visit one", () => Glide(PlaceOf(Chance.Below(Columns * Rows)), Near), Palette.Pink, width: 380),
-                Chip("Step back", () => Glide(Vector3.Zero, Far), width: 380))),
+                Chip("Step back", () => Glide(Vector3.Zero, far), width: 380))),
         ];
     }
 
