@@ -16,7 +16,7 @@ public static class GamePlayScene
             ClickBlock().Named("Tap area").Also(new ButtonTapDown()),
             ComboOverlay.Build(),
             TutorialScreens.Overlay()),
-        ScreenStack(),
+        ScreenStack().Preparing(eUIName.LosePopup),
         new SceneObject("Controller")
             .Also(new LoadLevelManager())
             .With(new GamePlayController { cameraRig2D = camera, levelParent = level }),

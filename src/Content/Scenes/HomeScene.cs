@@ -1,5 +1,6 @@
 using Torlinde.Content.Levels;
 using Torlinde.Content.Screens;
+using Torlinde.Content.Screens.Shop;
 using Torlinde.Content.Screens.Wheel;
 using static Torlinde.Content.Scenes.SceneParts;
 
@@ -12,6 +13,8 @@ public static class HomeScene
     {
         SongRow.WarmCovers();
         WheelScreen.Warm();
-        return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)];
+        ShopCell.Warm();
+        return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)
+            .Preparing(eUIName.SelectSongPopup, eUIName.SkinPopup, eUIName.SpinPopup, eUIName.SettingPopup)];
     });
 }

@@ -18,6 +18,13 @@ public static class SceneParts
         });
     }
 
+    /// <summary>Has a scene's screen manager make these screens ready at its first frame, to be opened later.</summary>
+    public static CanvasManager Preparing(this CanvasManager screens, params List<eUIName> later)
+    {
+        screens.PreparedMenus = later;
+        return screens;
+    }
+
     /// <summary>A scene's pool. It makes these kinds in advance, and any other when it is first asked for.</summary>
     public static PoolingManager Pool(params eTemplatePool[] inAdvance) =>
         new SceneObject("Pool").With(new PoolingManager { Serializers = PoolTable.InAdvance(inAdvance) });

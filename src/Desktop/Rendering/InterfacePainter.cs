@@ -6,15 +6,40 @@ namespace Torlinde.Desktop.Rendering;
 /// <summary>Draws the interface's quads into the game's area of the window.</summary>
 internal sealed class InterfacePainter(GL gl, QuadBatch batch, Atlas atlas)
 {
-    public void Draw(List<UiQuad> quads, PixelArea area)
+    private readonly List<AtlasSlot> _interfaceSlots = new(4096), _overlaySlots = new(1024);
+
+    /// <summary>
+    /// Finds, or rasterises and stores, every picture of the frame before anything is drawn with them: a texture that is
+    /// changed after a draw has used it costs the driver a wait.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        const int Tries = 2;
+        for (var i = 0; i < Tries; i++)
+        {
+            var evictions = atlas.Evictions;
+            atlas.Resolve(list.Interface, _interfaceSlots);
+            atlas.Resolve(list.Overlay, _overlaySlots);
+            if (atlas.Evictions == evictions)
+                return;
+        }
+    }
+
+    public void DrawInterface(DrawList list, PixelArea area) => Draw(list.Interface, _interfaceSlots, area);
+
+    public void DrawOverlay(DrawList list, PixelArea area) => Draw(list.Overlay, _overlaySlots, area);
+
+    private void Draw(List<UiQuad> quads, List<AtlasSlot> slots, PixelArea area)
     {
         batch.ToClip = Matrix4x4.CreateOrthographicOffCenter(0, area.Width, 0, area.Height, -1, 1);
         gl.BlendPremultiplied();
         gl.Enable(EnableCap.ScissorTest);
         var whole = new Rect(0, 0, area.Width, area.Height);
         Rect? clip = null;
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+        var all = CollectionsMarshal.AsSpan(quads);
+        for (var i = 0; i < all.Length; i++)
         {
+            ref readonly var quad = ref all[i];
             if (quad.Clip != clip)
             {
                 batch.Flush();
@@ -23,9 +48,9 @@ internal sealed class InterfacePainter(GL gl, QuadBatch batch, Atlas atlas)
             }
 
             if (quad.Glyph is { } glyph)
-                AddGlyph(quad, glyph);
+                AddGlyph(quad, glyph, slots[i]);
             else
-                AddPicture(quad, quad.Sprite is null ? default : atlas.Find(quad.Sprite, quad.SpriteScale));
+                AddPicture(quad, slots[i]);
         }
 
         batch.Flush();
@@ -47,12 +72,10 @@ internal sealed class InterfacePainter(GL gl, QuadBatch batch, Atlas atlas)
                 slot.Texture, new Vector3(corner.Position, 0), slot.Uv.At(corner.Uv), corner.Color, quad.IsAdditive);
     }
 
-    private void AddGlyph(in UiQuad quad, Glyph glyph)
+    private void AddGlyph(in UiQuad quad, Glyph glyph, in AtlasSlot slot)
     {
-        var slot = atlas.Find(glyph);
         if (slot.Bounds.IsEmpty)
             return;
-
         var pen = quad.A.Position;
         var (right, up) = (quad.B.Position - pen, quad.D.Position - pen);
         if (right.Y == 0 && Math.Abs(up.Y - glyph.PixelSize) <= 1)

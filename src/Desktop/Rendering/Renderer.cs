@@ -9,6 +9,9 @@ public sealed class Renderer : IScreen
 {
     private const float CanvasHeight = 1920, LeastRenderScale = 0.25f;
     private const int RehearsalSize = 8;
+
+    /// <summary>How long a frame may spend storing what was rasterised for it in the background.</summary>
+    private static readonly TimeSpan StoringTime = TimeSpan.FromMilliseconds(1);
     private const uint WindowFramebuffer = 0;
     private static readonly Rgba Surround = Rgba.Hex(0x05030F);
 
@@ -56,7 +59,7 @@ public sealed class Renderer : IScreen
     {
         DrawPicture(list, WindowFramebuffer, window, area);
         PictureDrawn?.Invoke();
-        _interfacePainter.Draw(list.Overlay, area);
+        _interfacePainter.DrawOverlay(list, area);
     }
 
     /// <summary>Draws what a window of any size would show, whatever size the real one was allowed.</summary>
@@ -64,7 +67,7 @@ public sealed class Renderer : IScreen
     {
         _copy.Begin(window.Width, window.Height);
         DrawPicture(list, _copy.Framebuffer, window, area);
-        _interfacePainter.Draw(list.Overlay, area);
+        _interfacePainter.DrawOverlay(list, area);
 
         var bitmap = new SKBitmap(window.Width, window.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (var y = 0; y < window.Height; y++)
@@ -77,14 +80,26 @@ public sealed class Renderer : IScreen
     }
 
     /// <summary>
-    /// Gets ready for what is to come. Call it after a frame is shown, so that it never delays the first.
+    /// Gets ready for what is to come: has what will soon be shown rasterised in the background, and stores what has
+    /// been. Call it after a frame is shown, so that it never delays the first.
     /// </summary>
     internal void Prepare()
     {
         foreach (var (sprite, scale) in Warmup.Take())
-            _atlas.Find(sprite, scale * _area.Height / CanvasHeight);
+            _atlas.Expect(sprite, scale * _area.Height / CanvasHeight);
+        foreach (var quad in Warmup.TakeDrawn())
+        {
+            if (quad.Glyph is { } glyph)
+                _atlas.Expect(glyph);
+            else if (quad.Sprite is { } sprite)
+                _atlas.Expect(sprite, quad.SpriteScale);
+        }
+
+        _atlas.StoreWhatHasCome(StoringTime);
         if (!_rehearsal.TryDequeue(out var picture))
             return;
+
+        _atlas.AddPage();
 
         _rehearsalStage.Begin(RehearsalSize, RehearsalSize);
         _worldPainter.Draw(picture, RehearsalSize, _area.Height / CanvasHeight);
@@ -96,6 +111,7 @@ public sealed class Renderer : IScreen
     private void DrawPicture(DrawList list, uint framebuffer, Size window, PixelArea area)
     {
         _area = area;
+        _interfacePainter.Prepare(list);
         var scale = Math.Clamp(list.RenderScale, LeastRenderScale, 1);
         var drawsWorld = list.HasWorld && (IsWatched || !list.OverlayHidesPicture);
         if (drawsWorld)
@@ -114,7 +130,7 @@ public sealed class Renderer : IScreen
 
         if (drawsWorld)
             _bloom.Finish(_world, isStretched: scale < 1);
-        _interfacePainter.Draw(list.Interface, area);
+        _interfacePainter.DrawInterface(list, area);
     }
 
     private void DrawInto(uint framebuffer)

@@ -56,6 +56,22 @@ public sealed class Canvas : Widget
         }
     }
 
+    /// <summary>
+    /// Has what a subtree under a canvas will draw, once it is shown, rasterised in advance: see <see cref="Warmup"/>.
+    /// </summary>
+    public static void Rehearse(SceneObject subtree)
+    {
+        var above = subtree;
+        while (above is not null && above.Find<Canvas>() is null)
+            above = above.Parent;
+        if (above?.Find<Canvas>() is not { } canvas)
+            return;
+
+        List<UiQuad> drawn = [];
+        Painter.Rehearse(subtree, canvas.PixelsPerUnit, drawn);
+        Warmup.Add(drawn);
+    }
+
     internal static List<Canvas> FromLowest()
     {
         Sorted.Clear();

@@ -3,17 +3,34 @@ namespace Torlinde.Content.Screens.Shop;
 /// <summary>One item in the shop's grid.</summary>
 internal static class ShopCell
 {
-    private const float Size = 227, Radius = 40, Spacing = 24, MarkSize = 64;
+    private const float Size = 227, Radius = 40, Spacing = 24, MarkSize = 64, IconSize = 172, TagWidth = 104;
+
+    private static readonly Rgba[] Rarities = [Rgba.Hex(0x3A2F8A), Rgba.Hex(0x8A35E0), Rgba.Hex(0xD98A1F)];
 
     public static GridLayout Grid() =>
         new() { Columns = 4, CellSize = new Vector2(Size), Spacing = new Vector2(Spacing), Padding = 20 };
 
+    /// <summary>
+    /// Has every look's icon made ready behind a cover: the cells get theirs only as a tab fills them, and a tab that
+    /// waited for twenty would open late.
+    /// </summary>
+    public static void Warm()
+    {
+        foreach (var icon in BallSkin.All.Select(ball => ball.Icon)
+                     .Concat(StepSkin.All.Select(step => step.Icon)).Concat(TubeSkin.All.Select(tube => tube.Icon)))
+            Warmup.Add(icon, IconSize);
+        foreach (var tile in Rarities)
+            Warmup.Add(Tile(tile), Size);
+        foreach (var tag in Tags)
+            Warmup.Add(tag, TagWidth);
+    }
+
     public static SkinItemController Build() => Image(Tile(Palette.Raised), Size).As(out var tile).Holding(
-            Image(null, 172).As(out var icon),
+            Image(null, IconSize).As(out var icon),
             Shape(Shapes.Rounded(Radius), Palette.Ink.WithAlpha(0.2f)).As(out var veil),
             Shape(Shapes.Outline(Radius), Rgba.White.WithAlpha(0.12f)).As(out var frame),
             Shape(Shapes.Outline(Radius + 4, 8), Palette.Cyan).Stretched(-4).As(out var highlight),
-            Image(null, 104, 48).Pinned(Anchor.TopLeft, 12, -12).Hidden().As(out var tag),
+            Image(null, TagWidth, 48).Pinned(Anchor.TopLeft, 12, -12).Hidden().As(out var tag),
             Mark(Icons.Lock, Palette.Ink.WithAlpha(0.85f), Palette.Muted).As(out var padlock),
             Mark(Icons.Check, Palette.Green, Palette.Ink).As(out var tick))
         .Pressable("Item", sounds: false).As(out var button).With(new SkinItemController
@@ -27,9 +44,11 @@ internal static class ShopCell
             _lockObj = veil.Object,
             _lockTagObj = padlock.Object,
             _defaultFrameObj = frame.Object,
-            _bgSprites = [Tile(Rgba.Hex(0x3A2F8A)), Tile(Rgba.Hex(0x8A35E0)), Tile(Rgba.Hex(0xD98A1F))],
-            _tagSprites = [null, Drawings.File("Shop/pro"), Drawings.File("Shop/vip")],
+            _bgSprites = [.. Rarities.Select(Tile)],
+            _tagSprites = [null, .. Tags],
         });
+
+    private static Sprite[] Tags => [Drawings.File("Shop/pro"), Drawings.File("Shop/vip")];
 
     private static Sprite Tile(Rgba light) => Drawings.Colored("Shop/tile", light);
 

@@ -2,7 +2,13 @@ using SkiaSharp;
 
 namespace Torlinde.Desktop.Rendering;
 
-/// <summary>Draws single letters, or their glow, in white.</summary>
+/// <summary>A letter drawn for the atlas, with what it covers in ems from the pen; empty bounds for a blank.</summary>
+internal sealed record RasterisedGlyph(SKBitmap Bitmap, Rect Bounds) : IDisposable
+{
+    public void Dispose() => Bitmap.Dispose();
+}
+
+/// <summary>Draws single letters, or their glow, in white. Each thread has one of its own.</summary>
 internal sealed class GlyphRasteriser
 {
     // Small letters are drawn twice as wide, so that they stay crisp wherever between two pixels the pen falls.
@@ -11,12 +17,24 @@ internal sealed class GlyphRasteriser
     // A glow is so soft that it may be drawn small and stretched.
     private const float WidestBlur = 3, BlurReach = 3;
 
+    [ThreadStatic]
+    private static GlyphRasteriser? _ofThisThread;
+
     private readonly SKFont _font = new() { Hinting = SKFontHinting.None };
     private readonly SKPaint _paint = new() { IsAntialias = true, Color = SKColors.White };
 
+    private GlyphRasteriser()
+    {
+    }
+
     /// <param name="margin">Blank pixels on every side, which keep its neighbours in the atlas from showing.</param>
-    /// <param name="bounds">What the bitmap covers within that margin, in ems from the pen; empty for a blank.</param>
-    public SKBitmap Draw(Glyph glyph, int margin, out Rect bounds)
+    public static RasterisedGlyph Draw(Glyph glyph, int margin)
+    {
+        var bitmap = (_ofThisThread ??= new GlyphRasteriser()).Draw(glyph, margin, out var bounds);
+        return new RasterisedGlyph(bitmap, bounds);
+    }
+
+    private SKBitmap Draw(Glyph glyph, int margin, out Rect bounds)
     {
         float size = Math.Clamp(glyph.PixelSize, 1, LargestText);
         if (glyph.Blur > 0)

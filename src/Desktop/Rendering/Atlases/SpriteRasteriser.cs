@@ -17,7 +17,9 @@ internal static class SpriteRasteriser
         </svg>
         """;
 
-    private static readonly Lock OneAtATime = new();
+    // Until the library has finished its first drawing, which sets it up, drawings take turns.
+    private static readonly Lock FirstDrawing = new();
+    private static volatile bool _isSetUp;
 
     /// <summary>The SVG library takes a good part of a second over its first drawing, so this makes one.</summary>
     public static void Warm() => Draw(Sprite.FromSvg(nameof(Exercise), new Vector2(8), Exercise), 1).Dispose();
@@ -38,9 +40,19 @@ internal static class SpriteRasteriser
         using var canvas = new SKCanvas(bitmap);
         canvas.Translate(margin, margin);
         if (sprite.Svg is null)
+        {
             DrawPixels(canvas, sprite, size);
-        else
+        }
+        else if (_isSetUp)
+        {
             DrawSvg(canvas, sprite.Name, sprite.Svg, size);
+        }
+        else
+        {
+            lock (FirstDrawing)
+                DrawSvg(canvas, sprite.Name, sprite.Svg, size);
+            _isSetUp = true;
+        }
 
         RepeatEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height, margin);
         return bitmap;
@@ -56,22 +68,20 @@ internal static class SpriteRasteriser
 
     private static void DrawSvg(SKCanvas canvas, string name, string text, Vector2 size)
     {
-        lock (OneAtATime)
+        // Drawings are made on several threads at once, each with a reader of its own.
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [new Typefaces()];
+        try
         {
-            using var svg = new SKSvg();
-            svg.Settings.TypefaceProviders = [new Typefaces()];
-            try
-            {
-                if (svg.FromSvg(text) is not { } picture)
-                    return;
+            if (svg.FromSvg(text) is not { } picture)
+                return;
 
-                canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-                canvas.DrawPicture(picture);
-            }
-            catch (XmlException fault)
-            {
-                Log.Error($"The drawing {name} is not valid SVG: {fault.Message}");
-            }
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        catch (XmlException fault)
+        {
+            Log.Error($"The drawing {name} is not valid SVG: {fault.Message}");
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class UiPainter
     private float _magnification;
     private Rect _clip;
     private bool _hidesAll;
+    private bool _isRehearsing;
 
     /// <summary>The visual's own setting, unless it changes it for some of what it draws.</summary>
     internal bool IsAdditive { get; set; }
@@ -22,7 +23,7 @@ public sealed class UiPainter
     {
         var quad = Placed(a, b, c, d);
         (quad.Sprite, quad.SpriteScale) = (sprite, spriteScale * _magnification * _pixelsPerUnit);
-        if (IsSeen(quad, reach: 0))
+        if (_isRehearsing || IsSeen(quad, reach: 0))
             _commands.Add(quad);
     }
 
@@ -43,14 +44,14 @@ public sealed class UiPainter
             Corner(Anchor.BottomLeft), Corner(Anchor.BottomRight), Corner(Anchor.TopRight), Corner(Anchor.TopLeft));
         var pixelSize = Math.Max(1, (int)MathF.Round(em * _magnification * _pixelsPerUnit));
         quad.Glyph = new Glyph(font, glyph, pixelSize, blur);
-        if (IsSeen(quad, reach: pixelSize))
+        if (_isRehearsing || IsSeen(quad, reach: pixelSize))
             _commands.Add(quad);
     }
 
     internal void DropWhatIsHiddenBy(Box cover, float opacity)
     {
         // A turned box doesn't fill its bounds.
-        if (opacity * _alpha < 1 || IsAdditive || _toWorld.M12 != 0)
+        if (_isRehearsing || opacity * _alpha < 1 || IsAdditive || _toWorld.M12 != 0)
             return;
 
         var missed = Display.Size - cover.PixelBounds.Intersect(_clip).Size;
@@ -69,20 +70,40 @@ public sealed class UiPainter
         return _hidesAll;
     }
 
+    /// <summary>
+    /// Paints what a subtree that is not yet shown will draw when it is: everything in it that is switched on, however
+    /// faint, and wherever it lies.
+    /// </summary>
+    internal void Rehearse(SceneObject top, float pixelsPerUnit, List<UiQuad> commands)
+    {
+        (_commands, _pixelsPerUnit, _isRehearsing) = (commands, pixelsPerUnit, true);
+        try
+        {
+            Paint(top, 1, WholeScreen);
+        }
+        finally
+        {
+            _isRehearsing = false;
+        }
+    }
+
     private void Paint(SceneObject node, float alpha, Rect clip)
     {
-        alpha *= node.Find<Fader>()?.Alpha ?? 1;
+        alpha *= _isRehearsing ? 1 : node.Find<Fader>()?.Alpha ?? 1;
         if (alpha <= 0)
             return;
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Visual { IsRunning: true, Color.A: > 0 } visual)
+            if (node.Components[i] is not Visual visual || !(_isRehearsing ? visual.Enabled : IsShown(visual)))
                 continue;
 
             (_toWorld, _alpha, _clip) = (node.ToWorld, alpha, visual.IsMaskable ? clip : WholeScreen);
             (_magnification, IsAdditive) = (visual.Magnification, visual.IsAdditive);
-            visual.Draw(this);
+            if (_isRehearsing)
+                TryDraw(visual);
+            else
+                visual.Draw(this);
         }
 
         if (node.Find<Mask>() is { } mask)
@@ -91,6 +112,20 @@ public sealed class UiPainter
         {
             if (node.Children[i] is { Active: true } child && child.Find<Canvas>() is null)
                 Paint(child, alpha, clip);
+        }
+    }
+
+    private static bool IsShown(Visual visual) => visual is { IsRunning: true, Color.A: > 0 };
+
+    // A visual that can't draw before it has been created draws at its first showing instead.
+    private void TryDraw(Visual visual)
+    {
+        try
+        {
+            visual.Draw(this);
+        }
+        catch (Exception exception) when (exception is NullReferenceException or InvalidOperationException)
+        {
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
     private readonly SortedDictionary<eUIName, List<BaseUI>> ListUI = [];
     private readonly Dictionary<eUIName, Stack<BaseUI>> DictUIDisabled = [];
     private readonly Dictionary<eUIType, SceneObject> DictMenu = [];
+    private readonly Dictionary<eUIName, BaseUI> _prepared = [];
     private List<eUIName> startMenu = [];
     private Camera? _cam;
 
@@ -28,6 +29,9 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
 
     /// <summary>The screens that are opened at the scene's first frame, in order.</summary>
     public List<eUIName> StartMenus { get => startMenu; set => startMenu = value; }
+
+    /// <summary>Authored: the screens that its scene may open soon, made ready behind the cover at its first frame.</summary>
+    public List<eUIName> PreparedMenus { get; set; } = [];
 
     /// <summary>Shows the instance that was hidden last, or else a new one, on top of its layer.</summary>
     /// <exception cref="InvalidOperationException">No table has a template for the name.</exception>
@@ -41,6 +45,25 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
         GotoTop(screen);
         screen.Init(args);
         return screen;
+    }
+
+    /// <summary>
+    /// Builds screens that have never been shown, and has what they draw rasterised in the background, so that the
+    /// first push of each costs no more than any other. Nothing on them runs before that push: it still creates them.
+    /// </summary>
+    public void Prepare(params ReadOnlySpan<eUIName> identifiers)
+    {
+        foreach (var identifier in identifiers)
+        {
+            if (!UpdateUIAsset(identifier) || ListUI[identifier].Count > 0 || _prepared.ContainsKey(identifier))
+                continue;
+
+            // Kept switched off, so that taking its place does not yet create it.
+            var screen = _prepared[identifier] = DictUIPref[identifier].Build();
+            screen.Object.Active = false;
+            screen.Object.SetParent(DictMenu[DictUIType[identifier]]);
+            Canvas.Rehearse(screen.Object);
+        }
     }
 
     /// <summary>Hides a screen at once, without its own way of closing.</summary>
@@ -96,6 +119,7 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
         _cam = Camera.Main;
         foreach (var name in startMenu.Where(name => name != eUIName.None))
             Push(name);
+        Prepare([.. PreparedMenus]);
     }
 
     private static bool IsVisible(BaseUI screen) => screen.Object is { Active: true, IsDestroyed: false };
@@ -132,7 +156,7 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
 
     private BaseUI Make(eUIName name)
     {
-        var screen = DictUIPref[name].Build();
+        var screen = _prepared.Remove(name, out var prepared) ? prepared : DictUIPref[name].Build();
         screen.uiName = name;
         ListUI[name].Add(screen);
         screen.Object.SetParent(DictMenu[DictUIType[name]]);

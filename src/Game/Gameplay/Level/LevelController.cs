@@ -103,9 +103,11 @@ public sealed partial class LevelController : SingletonComponent<LevelController
         SetUpAudio();
         volume1 = audioSource.Volume;
 
-        // Asked for now so that neither has to be fetched in the middle of the song.
+        // Fetched now and, for a song that is played, made into screens, so that its end costs no frame for either.
         Resources.Load<object>("UI/WinPopup");
         Resources.Load<object>("UI/RevivePopup");
+        if (IsPlayed && CanvasManager.IsInstanceValid)
+            CanvasManager.Instance.Prepare(eUIName.WinPopup, eUIName.RevivePopup);
 
         SetUp();
         triggerWin.Active = false;
