@@ -7,6 +7,7 @@ namespace Torlinde.Game.Tests.Framework;
 public sealed class ScreenStackTests : IDisposable
 {
     private const eUIName Menu = eUIName.HomeMenu, Popup = eUIName.SettingPopup, Single = eUIName.WinPopup;
+    private const eUIName Drawn = eUIName.LosePopup;
 
     private readonly TestGame _game = Launch(() => Define() with
     {
@@ -64,6 +65,44 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_made_ready_ahead_is_built_once_and_created_only_when_it_is_first_pushed()
+    {
+        Screens.Prepare(Menu, Single, Single);
+        Screens.Prepare(Menu);
+        _game.RunFrame();
+        var (ready, readySingle) = (Hidden<Noting>(), Hidden<OnlyOne>());
+        Assert.False(OnlyOne.IsInstanceValid || Screens.IsShowing(Menu) || Screens.IsShowing(Single));
+        Assert.Empty(ready.Notes);
+
+        Assert.Same(ready, Screens.Push(Menu, ["one"]));
+        Assert.Same(readySingle, Screens.Push(Single));
+        Assert.Equal(["shown", "one"], ready.Notes);
+        Assert.Same(readySingle, OnlyOne.Instance);
+
+        ready.Pop();
+        Screens.Prepare(Menu);
+        Assert.Same(ready, Screens.Push(Menu));
+        Assert.Single(Stage.FindAll<Noting>(includeInactive: true));
+    }
+
+    [Fact]
+    public void What_a_screen_made_ready_will_draw_is_handed_over_for_rasterising_before_it_is_shown()
+    {
+        Warmup.TakeDrawn();
+        Screens.Prepare(Drawn);
+        var rehearsed = Drawing(Warmup.TakeDrawn());
+
+        Screens.Push(Drawn);
+        _game.Wait(1);
+        var list = new DrawList();
+        Composer.Compose(list);
+
+        Assert.Equal(Drawing([.. list.Interface, .. list.Overlay]), rehearsed);
+        Assert.Contains(rehearsed, picture => picture.StartsWith("glyph", StringComparison.Ordinal));
+        Assert.Contains(rehearsed, picture => picture.StartsWith(Torlinde.Content.Art.Pictures.TicketPair.Name, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void What_is_missing_is_named()
     {
         Assert.Contains("None", Assert.Throws<InvalidOperationException>(() => Screens.Push(eUIName.None)).Message);
@@ -76,10 +115,30 @@ public sealed class ScreenStackTests : IDisposable
         static CanvasPrefAssetItem Row<T>(eUIName name, eUIType layer) where T : BaseUI, new() =>
             new(name, layer, Template.Of(() => Widgets.Page($"{name}").With(new T { uiType = layer })));
 
+        // Faded in and scaled up as it opens, at which the sizes at which its pictures are drawn don't change.
+        var drawing = Template.Of(() => Widgets.Page("Drawn",
+                Widgets.Image(Torlinde.Content.Art.Pictures.TicketPair, 360).Also(new Appearing { FromScale = 0.5f }),
+                Widgets.Title("NEARLY"),
+                Widgets.Text("Try once more", TextStyle.Body).Hidden())
+            .With<BaseUI>(new Noting { uiType = eUIType.Popup }));
         screens.Serializers = new(
-            [Row<Noting>(Menu, eUIType.Menu), Row<Noting>(Popup, eUIType.Popup), Row<OnlyOne>(Single, eUIType.Popup)]);
+        [
+            Row<Noting>(Menu, eUIType.Menu), Row<Noting>(Popup, eUIType.Popup), Row<OnlyOne>(Single, eUIType.Popup),
+            new(Drawn, eUIType.Popup, drawing),
+        ]);
         return screens;
     }
+
+    private static T Hidden<T>() where T : BaseUI =>
+        Stage.FindAll<T>(includeInactive: true).Single(screen => !screen.Object.Active);
+
+    /// <summary>Each sprite with the pixels that a unit of it takes, and each letter with its size in pixels.</summary>
+    private static HashSet<string> Drawing(IEnumerable<UiQuad> quads) =>
+    [
+        .. quads.Select(quad => quad.Glyph is { } glyph ? $"glyph {glyph.Index} {glyph.PixelSize} {glyph.Blur}"
+            : quad.Sprite is { } sprite ? FormattableString.Invariant($"{sprite.Name} at {quad.SpriteScale:0.###}")
+            : null).OfType<string>(),
+    ];
 
     private static BaseUI? Topmost() => PointerRouter.Hit(Display.Size / 2)?.FindAbove<BaseUI>();
 
