@@ -26,7 +26,8 @@ public sealed class Mixer
     public float Volume { get; set; } = 1;
 
     /// <summary>
-    /// A device plays the mix, so clips are asked to get ready as they start. Unheard, they cost nothing.
+    /// A device plays the mix, so clips are asked to get ready as they start. Unheard, they cost nothing; nor does a
+    /// clip that plays at no volume.
     /// </summary>
     public bool IsHeard { get; set; }
 
@@ -65,7 +66,7 @@ public sealed class Mixer
 
     internal void Start(Voice voice, double fromSeconds, double hostTime)
     {
-        if (IsHeard || Mixed is not null)
+        if ((IsHeard || Mixed is not null) && voice.IsAudible(Volume))
             voice.Clip.Prepare();
 
         lock (_lock)

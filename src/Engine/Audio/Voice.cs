@@ -40,10 +40,20 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         _gain = 0;
     }
 
+    /// <summary>Whether anything of it would reach the mix: it sounds, fades, or is about to.</summary>
+    public bool IsAudible(float masterGain) => TargetGain(masterGain) > 0 || _gain > 0;
+
     /// <summary>Adds its sound to <paramref name="mix"/>.</summary>
     /// <param name="scratch">Room for the clip's samples at the highest pitch.</param>
     public void AddTo(Span<float> mix, Span<short> scratch, float masterGain)
     {
+        // Reading a clip asks for it to be made, which a voice that nobody can hear has no need of.
+        if (!IsAudible(masterGain))
+        {
+            Skip(mix.Length / Channels);
+            return;
+        }
+
         var waited = Math.Min(Delay, mix.Length / Channels);
         Delay -= waited;
         mix = mix[(waited * Channels)..];
@@ -52,7 +62,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         var first = (long)Cursor;
         Fetch(first, scratch[..(((int)(frames * rate) + 3) * Channels)]);
 
-        var target = IsStopping ? 0 : masterGain * volume * source.Gain;
+        var target = TargetGain(masterGain);
         if (!_hasSounded && Cursor == 0)
             _gain = target; // A clip brings its own attack.
         _hasSounded |= frames > 0;
@@ -71,6 +81,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
         Cursor += frames * rate;
     }
+
+    private float TargetGain(float masterGain) => IsStopping ? 0 : masterGain * volume * source.Gain;
 
     /// <summary>Reads on round a loop; what is past the end, or not rendered yet, is silence.</summary>
     private void Fetch(long first, Span<short> samples)

@@ -4,12 +4,14 @@ public sealed class AudioSourceTests : IDisposable
 {
     private const float Level = 0.5f;
 
-    private readonly AudioSource _source = new() { Clip = new SteadyClip() };
+    private readonly SteadyClip _clip = new();
+    private readonly AudioSource _source;
     private readonly HeadlessHost _host;
     private readonly List<float> _heard = [];
 
     public AudioSourceTests()
     {
+        _source = new AudioSource { Clip = _clip };
         _host = Probe.Run(new SceneObject("Source").With(_source));
         _host.Mixer.Mixed += (_, samples) => _heard.AddRange(samples);
     }
@@ -77,11 +79,39 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(Level * gain, _heard[^1], 0.0001);
     }
 
+    [Theory]
+    [InlineData(0, false, 0, 1)]
+    [InlineData(1, true, 0, 1)]
+    [InlineData(1, false, MixerGroup.Silence, 1)]
+    [InlineData(1, false, 0, 0)]
+    public void A_clip_that_nobody_can_hear_is_neither_read_nor_asked_for_until_it_can_be(
+        float volume, bool mute, float decibels, float listener)
+    {
+        _source.Output = new MixerGroup("Music") { Decibels = decibels };
+        (_source.Volume, _source.Mute, Sound.Volume) = (volume, mute, listener);
+        _source.Play();
+        _host.Stall(1);
+
+        Assert.Empty(_clip.Asked);
+
+        (_source.Volume, _source.Mute, _source.Output.Decibels, Sound.Volume) = (1, false, 0, 1);
+        _host.Stall(0.1);
+
+        Assert.Equal(1, _clip.Asked.Find(frame => frame >= 0) / (double)AudioClip.SampleRate, 0.01);
+        Assert.Equal(Level, _heard[^1], 0.0001);
+    }
+
     /// <summary>Ten seconds of one value, so that every step in the mix is the mixer's doing.</summary>
     private sealed class SteadyClip() : AudioClip("Steady", 10 * SampleRate)
     {
+        /// <summary>The frames from which it was read, and -1 for each time it was told that it will be heard.</summary>
+        public List<int> Asked { get; } = [];
+
+        public override void Prepare() => Asked.Add(-1);
+
         public override int Read(int firstFrame, Span<short> samples)
         {
+            Asked.Add(firstFrame);
             samples.Fill((short)(Level * -short.MinValue));
             return samples.Length / Channels;
         }
