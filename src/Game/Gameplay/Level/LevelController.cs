@@ -98,8 +98,9 @@ public sealed partial class LevelController : SingletonComponent<LevelController
     {
         if (MusicOf(GameData.Instance.CurrentLevel) is { } music)
             audioSource.Clip = AudioManager.Instance.GetAudioClip(music, 0);
-        if (Sound.Mixer.IsHeard)
-            audioSource.Clip?.Prepare(); // Or the first note would be over before it had been rendered.
+        // Or the first note would be over before it had been rendered. Home's level is silent, so its song isn't made.
+        if (Sound.Mixer.IsHeard && IsPlayed)
+            audioSource.Clip?.Prepare();
         SetUpAudio();
         volume1 = audioSource.Volume;
 
