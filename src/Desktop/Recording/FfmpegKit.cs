@@ -5,7 +5,7 @@ public sealed class FfmpegKit : IRecordingKit
 {
     private static readonly TimeSpan LongestTrial = TimeSpan.FromSeconds(10);
 
-    private bool _hasPassedTrial;
+    private Task<string?>? _trial;
 
     /// <summary>A path, or a name to find on the search path.</summary>
     public string Program { get; init; } = "ffmpeg";
@@ -16,7 +16,16 @@ public sealed class FfmpegKit : IRecordingKit
     /// <summary>Holds a recording's pictures and sound until it is saved.</summary>
     public string WorkFolder { get; init; } = Path.GetTempPath();
 
-    public string? FindObstacle() => TryEncoders() ?? UserFile.FindObstacle(Machine.Folders.Videos);
+    /// <summary>Run once, since an ffmpeg that hangs would keep the player waiting at each try.</summary>
+    private Task<string?> Trial => _trial ??= Task.Factory.StartNew(TryEncoders, TaskCreationOptions.LongRunning);
+
+    public void Prepare() => _ = Trial;
+
+    public async Task<string?> FindObstacle()
+    {
+        var videos = Machine.Folders.Videos;
+        return await Trial.ConfigureAwait(false) ?? UserFile.FindObstacle(videos);
+    }
 
     public IRecording Start(string title, IReadOnlyList<Camera> cameras) => new FfmpegRecording(
         this, cameras, FormattableString.Invariant($"{FileNames.From(title)} {Machine.LocalNow:yyyy-MM-dd HH.mm.ss}"));
@@ -28,15 +37,11 @@ public sealed class FfmpegKit : IRecordingKit
     /// <summary>Encodes a moment of nothing, since some systems' ffmpeg comes without H.264.</summary>
     private string? TryEncoders()
     {
-        if (_hasPassedTrial)
-            return null;
-
         try
         {
             using var trial = new FfmpegRun(Program, LongestTrial,
                 "-f", "lavfi", "-i", "color=size=16x16:duration=0.1", "-c:v", PictureTrack.Encoder, "-f", "null", "-");
             trial.Finish();
-            _hasPassedTrial = true;
             return null;
         }
         catch (RecordingException exception)

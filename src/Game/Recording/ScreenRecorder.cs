@@ -12,7 +12,7 @@ public sealed class ScreenRecorder : Component
 
     public List<Camera> Cameras { get; } = [];
 
-    /// <summary>A hint for a kit that needs warming up. Ours is ready at once.</summary>
+    /// <summary>A hint for a kit that needs warming up. Ours is warmed up as the scene starts.</summary>
     public bool PreparesWhenCreated { get; set; }
 
     public bool HasFailed => _recording?.HasFailed == true;
@@ -28,6 +28,9 @@ public sealed class ScreenRecorder : Component
         _recording = null;
         Finished?.Invoke(video);
     }
+
+    /// <summary>The kit may be slow to learn whether it can record, and learns it while the player chooses.</summary>
+    protected override void OnActivate() => RecordingPorts.Current.Kit.Prepare();
 
     protected override void OnAppPause(bool paused) => _recording?.IsPaused = paused;
 

@@ -66,20 +66,36 @@ public sealed class FfmpegKitTests
         Assert.Empty(rig.Files);
     }
 
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("exit 1", "The ffmpeg on this computer can't make H.264 video. It needs libx264.")]
+    public async Task The_trial_runs_once_without_holding_up_the_game_and_its_answer_is_kept(string end, string? answer)
+    {
+        using var rig = new RecordingRig($"echo >>trials\nuntil [ -e go ]; do sleep 0.02; done\n{end}");
+        rig.Kit.Prepare();
+        var first = rig.Kit.FindObstacle();
+        Assert.False(first.IsCompleted);
+
+        File.WriteAllText(Path.Combine(rig.Folder, "go"), "");
+        Assert.Equal((answer, answer), (await first, await rig.Kit.FindObstacle()));
+        Assert.Single(File.ReadAllLines(Path.Combine(rig.Folder, "trials")));
+    }
+
     [Fact]
     public async Task What_would_make_a_video_fail_is_named_beforehand_and_afterwards()
     {
         using var rig = new RecordingRig();
-        Assert.Null(rig.Kit.FindObstacle());
+        Assert.Null(await rig.Kit.FindObstacle());
         Assert.Empty(rig.Files);
-        Assert.Contains("ffmpeg, which isn't installed", new FfmpegKit { Program = "no-such-program" }.FindObstacle());
-        Assert.Contains("libx264", new FfmpegKit { Program = "false" }.FindObstacle());
+        Assert.Contains(
+            "ffmpeg, which isn't installed", await new FfmpegKit { Program = "no-such-program" }.FindObstacle());
+        Assert.Contains("libx264", await new FfmpegKit { Program = "false" }.FindObstacle());
 
         var recording = rig.Start();
         rig.Run(0.2);
         Directory.Delete(rig.Videos);
         File.WriteAllText(rig.Videos, "");
-        Assert.Contains(rig.Videos, rig.Kit.FindObstacle());
+        Assert.Contains(rig.Videos, await rig.Kit.FindObstacle());
         Assert.Contains(rig.Videos, (await recording.Stop().SaveToLibrary()).Trouble);
         Assert.Empty(Directory.GetFiles(rig.Kit.WorkFolder));
     }

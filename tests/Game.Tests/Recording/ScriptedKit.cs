@@ -7,11 +7,20 @@ internal sealed class ScriptedKit : IRecordingKit
 
     public string? Obstacle { get; set; }
 
+    /// <summary>Until it ends, the kit has not found out whether it can record.</summary>
+    public Task Trial { get; set; } = Task.CompletedTask;
+
+    public bool IsPrepared { get; private set; }
+
     public Task<SaveResult> Save { get; set; } = Task.FromResult(SaveResult.Saved(SavedPath));
 
     public List<Take> Takes { get; } = [];
 
-    public string? FindObstacle() => Obstacle;
+    public void Prepare() => IsPrepared = true;
+
+    /// <summary>Answers as soon as the trial ends, on the thread that ends it.</summary>
+    public Task<string?> FindObstacle() =>
+        Trial.ContinueWith(_ => Obstacle, TaskContinuationOptions.ExecuteSynchronously);
 
     public IRecording Start(string title, IReadOnlyList<Camera> cameras)
     {

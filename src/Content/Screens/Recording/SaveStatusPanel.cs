@@ -11,9 +11,9 @@ public static class SaveStatusPanel
             .With(new Picture { Sprite = Shapes.Ring(15), FillShape = FillShape.Radial, FillAmount = 0.75f })
             .Also(new Spinning { DegreesPerSecond = -300 });
         return Card(Metrics.DialogContentWidth, Height, 36).Tinted(Palette.Ink.WithAlpha(0.6f)).Holding(
-            Heading(spinner, busy, Palette.Cyan).As(out var busyMark),
-            Heading(Image(Icons.Check, MarkSize), saved, Palette.Green).As(out var savedMark),
-            Heading(Image(Icons.Warning, MarkSize), failed, Palette.Gold).As(out var failedMark),
+            Heading(spinner, busy, Palette.Cyan, out var busyHeading).As(out var busyMark),
+            Heading(Image(Icons.Check, MarkSize), saved, Palette.Green, out _).As(out var savedMark),
+            Heading(Image(Icons.Warning, MarkSize), failed, Palette.Gold, out _).As(out var failedMark),
             Paragraph("", lines: 3, Metrics.DialogContentWidth - 2 * Padding, TextStyle.Caption)
                 .Pinned(Anchor.Bottom, 0, 20).As(out var detail))
             .With(new SaveStatus
@@ -22,10 +22,11 @@ public static class SaveStatusPanel
                 savedMark = savedMark.Object,
                 failedMark = failedMark.Object,
                 detail = detail,
+                busyHeading = busyHeading,
             });
     }
 
-    private static StackLayout Heading(Picture mark, string text, Rgba color) =>
-        Row(18, mark.Tinted(color), Text(text, TextStyle.Strong with { Size = 44, Color = color }))
+    private static StackLayout Heading(Picture mark, string text, Rgba color, out Label title) =>
+        Row(18, mark.Tinted(color), Text(text, TextStyle.Strong with { Size = 44, Color = color }).As(out title))
             .Pinned(Anchor.Top, 0, -Padding);
 }

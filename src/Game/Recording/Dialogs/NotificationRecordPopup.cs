@@ -2,7 +2,7 @@ namespace Torlinde.Recording;
 
 /// <summary>
 /// The record scene's first dialog: a video, for which it makes way, or a sound file, which it then offers as the
-/// ringtone. This file holds its states and buttons; the others the paid choices and the ringtone.
+/// ringtone. This file holds its states and buttons; the others the paid choices, the video and the ringtone.
 /// </summary>
 public sealed partial class NotificationRecordPopup : BaseUI
 {
@@ -116,7 +116,7 @@ public sealed partial class NotificationRecordPopup : BaseUI
         switch (typePopup)
         {
             case TypeNoti.chooseType:
-                Buy(Pop, obstacle: RecordingPorts.Current.Kit.FindObstacle());
+                ChooseVideo();
                 break;
             case TypeNoti.SetRingtone or TypeNoti.TryAgain:
                 OfferToSystem();

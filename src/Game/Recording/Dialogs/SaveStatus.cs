@@ -8,7 +8,20 @@ public sealed class SaveStatus : Component
     public required SceneObject failedMark;
     public required Label detail;
 
-    public void ShowBusy() => Show(busyMark, "This takes a moment.");
+    /// <summary>Says what is being waited for. It says so of a save, unless it is told otherwise.</summary>
+    public required Label busyHeading;
+
+    private string? _savingHeading;
+
+    public void ShowBusy() => ShowBusy(_savingHeading ?? busyHeading.Text);
+
+    /// <summary>Says that something other than a save is being waited for.</summary>
+    public void ShowBusy(string heading)
+    {
+        _savingHeading ??= busyHeading.Text;
+        busyHeading.Text = heading;
+        Show(busyMark, "This takes a moment.");
+    }
 
     public void Show(SaveResult result)
     {

@@ -3,8 +3,14 @@ namespace Torlinde.Recording;
 /// <summary>Makes videos of what cameras show and of all that sounds.</summary>
 public interface IRecordingKit
 {
-    /// <summary>A sentence for the player on why no video could be made now; null if one could.</summary>
-    string? FindObstacle();
+    /// <summary>Begins to find out whether videos can be made, so that the answer may be in when asked for.</summary>
+    void Prepare();
+
+    /// <summary>
+    /// A sentence for the player on why no video could be made now; null if one could. Finding out may take a while,
+    /// but never holds up the caller.
+    /// </summary>
+    Task<string?> FindObstacle();
 
     /// <summary>Never throws: what goes wrong is told when the video is saved.</summary>
     /// <param name="title">What the file is named after.</param>

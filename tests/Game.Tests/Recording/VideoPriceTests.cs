@@ -1,0 +1,70 @@
+using Torlinde.Content;
+using Torlinde.Desktop.Recording;
+using Torlinde.Workshop.Players;
+
+namespace Torlinde.Game.Tests.Recording;
+
+/// <summary>A video is paid for before the kit has shown that it can make one, so a failure costs nothing.</summary>
+public sealed class VideoPriceTests : IDisposable
+{
+    private const string Ready = "Getting ready to record", NoFfmpeg = "There is no ffmpeg.";
+
+    private readonly ScriptedKit _kit = new();
+    private readonly TaskCompletionSource _trial = new();
+    private readonly TestGame _game;
+
+    public VideoPriceTests()
+    {
+        _game = TestGame.Launch(game: () => TorlindeGame.Define().WithRecording(_kit));
+        _game.ComeBack(saved => saved.Coin = 2);
+        _game.OpenRecordScene(song: 4);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(NoFfmpeg, 2)]
+    public void A_slow_kit_keeps_the_dialog_alive_and_the_choice_goes_on_when_it_answers(string? obstacle, int tickets)
+    {
+        Assert.True(_kit.IsPrepared);
+        (_kit.Trial, _kit.Obstacle) = (_trial.Task, obstacle);
+        // A game that held its thread until the kit answered would wait for ever; this lets it go on, too late.
+        _ = Task.Delay(TimeSpan.FromSeconds(10)).ContinueWith(_ => _trial.TrySetResult(), TaskScheduler.Default);
+        _game.Click(Player.VideoChoice);
+        _game.Wait(5);
+        Assert.True(_game.Sees(Ready) && _game.FindButton(Player.SoundChoice) is null);
+        Assert.Equal(2, _game.Saved.Coin);
+        Assert.Null(_game.FindButton("Record"));
+
+        _trial.TrySetResult();
+        _game.Wait(0.1);
+        Assert.Equal(tickets, _game.Saved.Coin);
+        if (obstacle is null)
+        {
+            _game.WaitFor<CoutDownPopup>();
+            _game.Click("Record");
+            Assert.Single(_kit.Takes);
+        }
+        else
+        {
+            Assert.True(_game.Sees($"{obstacle} You have paid nothing.") && !_game.Sees(Ready));
+            Assert.NotNull(_game.FindButton(Player.SoundChoice));
+        }
+    }
+
+    [Fact]
+    public void Going_back_while_the_kit_is_slow_leaves_and_costs_nothing_though_it_answers_on_the_way()
+    {
+        _kit.Trial = _trial.Task;
+        _game.Click(Player.VideoChoice);
+        _game.Wait(2);
+        _game.Press(Key.Escape);
+        _game.Wait(0.1);
+        _trial.SetResult();
+        _game.WaitForHome();
+        _game.Wait(2);
+
+        Assert.Equal(2, _game.Saved.Coin);
+    }
+
+    public void Dispose() => _game.Dispose();
+}
