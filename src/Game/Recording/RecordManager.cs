@@ -26,6 +26,9 @@ public sealed class RecordManager : SingletonComponent<RecordManager>
 
     public bool isRecording;
 
+    /// <summary>The choice of format, which took the price of the scene's videos.</summary>
+    private NotificationRecordPopup? _dialog;
+
     private IMediaAsset? _latestVideo;
     private RecordSuccessPopup? _notice;
     private bool _isLeaving;
@@ -96,12 +99,12 @@ public sealed class RecordManager : SingletonComponent<RecordManager>
             ToggleRecording();
     }
 
-    private static Routine DelayForcePopup()
+    private Routine DelayForcePopup()
     {
         yield return Wait.EndOfFrame;
-        var dialog = (NotificationRecordPopup)CanvasManager.Instance.Push(eUIName.NotificationRecordPopup);
-        dialog.typePopup = TypeNoti.chooseType;
-        dialog.ChangeType();
+        _dialog = (NotificationRecordPopup)CanvasManager.Instance.Push(eUIName.NotificationRecordPopup);
+        _dialog.typePopup = TypeNoti.chooseType;
+        _dialog.ChangeType();
     }
 
     private void ToggleRecording()
@@ -149,6 +152,7 @@ public sealed class RecordManager : SingletonComponent<RecordManager>
         if (result.Succeeded)
             Log.Error("Save");
 
+        result = _dialog?.SettleVideo(result) ?? result;
         var notice = video == _latestVideo && _notice is { IsRunning: true } ? _notice : null;
         notice?.status.Show(result);
 

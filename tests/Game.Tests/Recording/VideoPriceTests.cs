@@ -8,6 +8,8 @@ namespace Torlinde.Game.Tests.Recording;
 public sealed class VideoPriceTests : IDisposable
 {
     private const string Ready = "Getting ready to record", NoFfmpeg = "There is no ffmpeg.";
+    private const string Died = "The program ffmpeg stopped before the video was finished.";
+    private const string TicketBack = "You have your ticket back.", FreeTry = "Your next try is free.";
 
     private readonly ScriptedKit _kit = new();
     private readonly TaskCompletionSource _trial = new();
@@ -66,5 +68,50 @@ public sealed class VideoPriceTests : IDisposable
         Assert.Equal(2, _game.Saved.Coin);
     }
 
+    [Theory]
+    [InlineData(2, TicketBack)]
+    [InlineData(0, FreeTry)]
+    public void A_recording_whose_kit_dies_gives_back_its_price_once(int tickets, string comfort)
+    {
+        _game.Saved.Coin = tickets;
+        _game.Click(Player.VideoChoice);
+        if (tickets == 0)
+            _game.WatchAdvert();
+        _game.WaitFor<CoutDownPopup>();
+
+        RecordUntilTheKitDies();
+        Assert.True(_game.Sees(Died) && _game.Sees(comfort));
+        Assert.Equal(tickets, _game.Saved.Coin);
+
+        _game.Click("OK");
+        RecordUntilTheKitDies();
+        Assert.True(_game.Sees(Died) && !_game.Sees(comfort));
+        Assert.Equal(tickets, _game.Saved.Coin);
+    }
+
+    [Fact]
+    public void A_recording_that_dies_after_a_saved_one_keeps_the_price()
+    {
+        _game.Click(Player.VideoChoice);
+        _game.Click("Record");
+        _game.Click("Record");
+        _game.Wait(1.5);
+        Assert.True(_game.Sees("Video saved"));
+
+        _game.Click("OK");
+        RecordUntilTheKitDies();
+        Assert.True(_game.Sees(Died) && !_game.Sees(TicketBack));
+        Assert.Equal(1, _game.Saved.Coin);
+    }
+
     public void Dispose() => _game.Dispose();
+
+    private void RecordUntilTheKitDies()
+    {
+        _kit.Save = Task.FromResult(SaveResult.Failed(Died));
+        _game.Click("Record");
+        _game.Wait(3);
+        _kit.Takes[^1].HasFailed = true;
+        _game.Wait(1.5);
+    }
 }

@@ -116,7 +116,8 @@ public sealed class VideoTests : IDisposable
         save.SetResult(SaveResult.Failed(DiskFull));
         _game.WaitForHome();
         _game.Wait(2);
-        Assert.True(_game.Sees(DiskFull));
+        Assert.True(_game.Sees(DiskFull) && _game.Sees("You have your ticket back."));
+        Assert.Equal(2, _game.Saved.Coin);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public sealed partial class NotificationRecordPopup
     {
         _isBusy = false;
         if (!result.Succeeded)
-            result = SaveResult.Failed($"{result.Trouble} {Refund()}");
+            result = WithRefund(result);
 
         if (IsDestroyed)
         {
@@ -74,7 +74,9 @@ public sealed partial class NotificationRecordPopup
         Enter(result.Succeeded ? TypeNoti.SetRingtone : TypeNoti.chooseType);
     }
 
-    /// <summary>Makes up for a failed export, and says how.</summary>
+    private SaveResult WithRefund(SaveResult failure) => SaveResult.Failed($"{failure.Trouble} {Refund()}");
+
+    /// <summary>Makes up for a failed export or video, and says how.</summary>
     private string Refund()
     {
         if (_hasPaidTicket)

@@ -1,8 +1,24 @@
 namespace Torlinde.Recording;
 
-// The video, which waits for the kit to say whether it can make one.
+// The video: waiting for the kit to say whether it can make one, and what becomes of the price.
 public sealed partial class NotificationRecordPopup
 {
+    /// <summary>The video has been paid for, and none has been saved yet.</summary>
+    private bool _isVideoOwed;
+
+    /// <summary>
+    /// The price of a video buys the first one that is saved. One that fails before then gives the price back, as a
+    /// failed export does, and the player is told so with the rest.
+    /// </summary>
+    public SaveResult SettleVideo(SaveResult result)
+    {
+        if (!_isVideoOwed)
+            return result;
+
+        _isVideoOwed = false;
+        return result.Succeeded ? result : WithRefund(result);
+    }
+
     /// <summary>The kit is asked as the scene starts, so its answer is seldom still to come.</summary>
     private void ChooseVideo()
     {
@@ -27,7 +43,13 @@ public sealed partial class NotificationRecordPopup
         BuyVideo(obstacle);
     }
 
-    private void BuyVideo(Task<string?> obstacle) => Buy(Pop, ObstacleIn(obstacle));
+    private void BuyVideo(Task<string?> obstacle) => Buy(
+        () =>
+        {
+            _isVideoOwed = true;
+            Pop();
+        },
+        ObstacleIn(obstacle));
 
     /// <summary>A kit that broke while it was asked is an obstacle like any other.</summary>
     private static string? ObstacleIn(Task<string?> obstacle)
