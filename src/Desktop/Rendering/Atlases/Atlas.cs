@@ -161,13 +161,17 @@ internal sealed class Atlas(GL gl, Action drawPending)
     /// <summary>Stores what has been rasterised in the background, for about as long as it is given.</summary>
     public void StoreWhatHasCome(TimeSpan given)
     {
-        var start = Stopwatch.GetTimestamp();
-        bool HasTime() => Stopwatch.GetElapsedTime(start) < given;
+        if (!IsExpecting)
+            return;
 
-        foreach (var (key, coming) in _comingSprites.Where(each => each.Value.Bitmap.IsDone).ToArray())
+        // An entry may be removed while the dictionary is walked.
+        var start = Stopwatch.GetTimestamp();
+        foreach (var (key, coming) in _comingSprites)
         {
-            if (!HasTime())
+            if (Stopwatch.GetElapsedTime(start) >= given)
                 return;
+            if (!coming.Bitmap.IsDone)
+                continue;
 
             _comingSprites.Remove(key);
             if (coming.Bitmap.Result is { } drawn && !IsStored(key, coming.Scale, out _))
@@ -176,10 +180,12 @@ internal sealed class Atlas(GL gl, Action drawPending)
                 coming.Bitmap.Drop();
         }
 
-        foreach (var (glyph, coming) in _comingGlyphs.Where(each => each.Value.IsDone).ToArray())
+        foreach (var (glyph, coming) in _comingGlyphs)
         {
-            if (!HasTime())
+            if (Stopwatch.GetElapsedTime(start) >= given)
                 return;
+            if (!coming.IsDone)
+                continue;
 
             _comingGlyphs.Remove(glyph);
             if (coming.Result is { } drawn && !_glyphs.ContainsKey(glyph))
