@@ -59,9 +59,10 @@ public sealed class Canvas : Widget
     /// <summary>
     /// Has what a subtree under a canvas will draw, once it is shown, rasterised in advance: see <see cref="Warmup"/>.
     /// </summary>
-    public static void Rehearse(SceneObject subtree)
+    /// <param name="placedUnder">Where a subtree that is in no scene yet will be placed.</param>
+    public static void Rehearse(SceneObject subtree, SceneObject? placedUnder = null)
     {
-        var above = subtree;
+        var above = placedUnder ?? subtree;
         while (above is not null && above.Find<Canvas>() is null)
             above = above.Parent;
         if (above?.Find<Canvas>() is not { } canvas)

@@ -69,4 +69,22 @@ public sealed class LifecycleTests
 
     private Probe Noting(string name, int order = 0) =>
         new SceneObject(name).With(new Probe(order) { Lifecycle = step => _steps.Add($"{name} {step}") });
+
+    [Fact]
+    public void A_template_with_copies_made_ready_hands_those_out_first_and_nothing_on_them_runs_before_they_are_placed()
+    {
+        using var host = Probe.Run();
+        List<string> steps = [];
+        var built = 0;
+        var template = Template.Ready(
+            () => new SceneObject($"Copy {++built}").With(new Probe { Lifecycle = steps.Add }), count: 2);
+        Assert.Equal((2, "Copy 1"), (built, Assert.Single(Template.TakeMadeReady()).Object.Name));
+        host.Stall(0.1);
+        Assert.Empty(steps);
+
+        string[] names = [.. Enumerable.Range(0, 3).Select(_ => template.Create().Object.Name)];
+        Assert.Equal(["Copy 1", "Copy 2", "Copy 3"], names);
+        Assert.Equal(3, steps.Count(step => step == "created"));
+        Assert.Empty(Template.TakeMadeReady());
+    }
 }

@@ -92,14 +92,17 @@ public sealed class ScreenStackTests : IDisposable
         Screens.Prepare(Drawn);
         var rehearsed = Drawing(Warmup.TakeDrawn());
 
-        Screens.Push(Drawn);
+        // Shown, grown to its size, and with the part that it keeps hidden at first switched on.
+        var screen = Screens.Push(Drawn);
         _game.Wait(1);
+        screen.Object.Children[^1].Active = true;
         var list = new DrawList();
         Composer.Compose(list);
 
         Assert.Equal(Drawing([.. list.Interface, .. list.Overlay]), rehearsed);
         Assert.Contains(rehearsed, picture => picture.StartsWith("glyph", StringComparison.Ordinal));
-        Assert.Contains(rehearsed, picture => picture.StartsWith(Torlinde.Content.Art.Pictures.TicketPair.Name, StringComparison.Ordinal));
+        Assert.Contains(rehearsed,
+            picture => picture.StartsWith(Torlinde.Content.Art.Pictures.TicketPair.Name, StringComparison.Ordinal));
     }
 
     [Fact]

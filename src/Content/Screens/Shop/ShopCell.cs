@@ -7,6 +7,9 @@ internal static class ShopCell
 
     private static readonly Rgba[] Rarities = [Rgba.Hex(0x3A2F8A), Rgba.Hex(0x8A35E0), Rgba.Hex(0xD98A1F)];
 
+    /// <summary>As many as the fullest tab needs; the tabs share them.</summary>
+    public static int Count => Math.Max(BallSkin.All.Count, Math.Max(StepSkin.All.Count, TubeSkin.All.Count));
+
     public static GridLayout Grid() =>
         new() { Columns = 4, CellSize = new Vector2(Size), Spacing = new Vector2(Spacing), Padding = 20 };
 

@@ -34,7 +34,7 @@ public static class ShopScreen
                 TicketBalance())
             .Reports(Id).Also(new Appearing()).With(new SkinPopup
             {
-                _skinItemController = Template.Of(ShopCell.Build),
+                _skinItemController = Template.Ready(ShopCell.Build, ShopCell.Count),
                 _skinParent = grid.Object,
                 _barMove = bar,
                 _tabParent = tabRow,

@@ -18,7 +18,7 @@ public static class SongListScreen
         {
             backBtn = back,
             spacingTab = Spacing,
-            itemSelectSongTemplate = Template.Of(() => SongRow.Build(Id)),
+            itemSelectSongTemplate = Template.Ready(() => SongRow.Build(Id), GameConfig.TotalLevel),
             itemSelectSongParent = rows,
         });
 

@@ -71,8 +71,8 @@ public sealed class UiPainter
     }
 
     /// <summary>
-    /// Paints what a subtree that is not yet shown will draw when it is: everything in it that is switched on, however
-    /// faint, and wherever it lies.
+    /// Paints what a subtree that is not yet shown may draw once it is: every visual in it that is enabled, however
+    /// faint, wherever it lies, and whether its object is switched on or is one that its screen may switch on.
     /// </summary>
     internal void Rehearse(SceneObject top, float pixelsPerUnit, List<UiQuad> commands)
     {
@@ -110,7 +110,7 @@ public sealed class UiPainter
             clip = clip.Intersect(mask.Box.PixelBounds);
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true } child && child.Find<Canvas>() is null)
+            if (node.Children[i] is { } child && (child.Active || _isRehearsing) && child.Find<Canvas>() is null)
                 Paint(child, alpha, clip);
         }
     }

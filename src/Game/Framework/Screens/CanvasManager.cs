@@ -48,8 +48,9 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
     }
 
     /// <summary>
-    /// Builds screens that have never been shown, and has what they draw rasterised in the background, so that the
-    /// first push of each costs no more than any other. Nothing on them runs before that push: it still creates them.
+    /// Builds screens that have never been shown, and has what they and the parts they make ready draw rasterised in the
+    /// background, so that the first push of each costs no more than any other. Nothing on them runs before that push:
+    /// it still creates them.
     /// </summary>
     public void Prepare(params ReadOnlySpan<eUIName> identifiers)
     {
@@ -63,6 +64,8 @@ public sealed class CanvasManager : SingletonComponent<CanvasManager>
             screen.Object.Active = false;
             screen.Object.SetParent(DictMenu[DictUIType[identifier]]);
             Canvas.Rehearse(screen.Object);
+            foreach (var part in Template.TakeMadeReady())
+                Canvas.Rehearse(part.Object, placedUnder: screen.Object);
         }
     }
 
