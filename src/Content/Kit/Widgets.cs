@@ -43,6 +43,20 @@ public static partial class Widgets
         return visual;
     }
 
+    /// <summary>Names the other sprites that a screen may give a picture, so that they are drawn ahead.</summary>
+    public static Picture MayShow(this Picture picture, IReadOnlyList<Sprite> sprites)
+    {
+        picture.MayShow = sprites;
+        return picture;
+    }
+
+    /// <summary>Names the other texts that a screen may give a label, so that their letters are drawn ahead.</summary>
+    public static Label MayRead(this Label label, IReadOnlyList<string> texts)
+    {
+        label.MayRead = texts;
+        return label;
+    }
+
     /// <summary>A pool of coloured light.</summary>
     public static Picture Glow(Rgba color, float size)
     {

@@ -13,6 +13,8 @@ public static class WheelPrizes
 
     private const int HoursBetweenFreeSpins = 4;
 
+    public static int SliceCount => Build().Config.Count;
+
     public static ResourceCatalog AddWheel(this ResourceCatalog catalog) => catalog.Add(Path, Build);
 
     private static SpinConfigResources Build() => new(HoursBetweenFreeSpins * (int)TimeSpan.SecondsPerHour,

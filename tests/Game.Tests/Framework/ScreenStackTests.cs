@@ -1,6 +1,7 @@
 using Torlinde.Content.Kit;
 using Torlinde.Content.Scenes;
 using static Torlinde.Game.Tests.Framework.BareGame;
+using Art = Torlinde.Content.Art;
 
 namespace Torlinde.Game.Tests.Framework;
 
@@ -92,17 +93,20 @@ public sealed class ScreenStackTests : IDisposable
         Screens.Prepare(Drawn);
         var rehearsed = Drawing(Warmup.TakeDrawn());
 
-        // Shown, grown to its size, and with the part that it keeps hidden at first switched on.
         var screen = Screens.Push(Drawn);
         _game.Wait(1);
-        screen.Object.Children[^1].Active = true;
-        var list = new DrawList();
-        Composer.Compose(list);
+        var opened = Drawing(Composed());
 
-        Assert.Equal(Drawing([.. list.Interface, .. list.Overlay]), rehearsed);
-        Assert.Contains(rehearsed, picture => picture.StartsWith("glyph", StringComparison.Ordinal));
-        Assert.Contains(rehearsed,
-            picture => picture.StartsWith(Torlinde.Content.Art.Pictures.TicketPair.Name, StringComparison.Ordinal));
+        // The screen then shows its other picture and text, and switches on what it kept hidden at first.
+        var (picture, title) = (screen.Object.FindBelow<Picture>()!, screen.Object.FindBelow<Label>()!);
+        (picture.Sprite, title.Text) = (picture.MayShow![0], title.MayRead![0]);
+        screen.Object.Children[^1].Active = true;
+        var changed = Drawing(Composed());
+
+        Assert.Subset(rehearsed, opened);
+        Assert.Subset(rehearsed, changed);
+        Assert.NotEqual(opened, changed);
+        Assert.Contains(rehearsed, drawn => drawn.StartsWith(Art.Pictures.TicketPair.Name, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -120,8 +124,9 @@ public sealed class ScreenStackTests : IDisposable
 
         // Faded in and scaled up as it opens, at which the sizes at which its pictures are drawn don't change.
         var drawing = Template.Of(() => Widgets.Page("Drawn",
-                Widgets.Image(Torlinde.Content.Art.Pictures.TicketPair, 360).Also(new Appearing { FromScale = 0.5f }),
-                Widgets.Title("NEARLY"),
+                Widgets.Image(Art.Pictures.TicketPair, 360).MayShow([Art.Pictures.Ticket])
+                    .Also(new Appearing { FromScale = 0.5f }),
+                Widgets.Title("NEARLY").MayRead(["AGAIN, QUICKLY"]),
                 Widgets.Text("Try once more", TextStyle.Body).Hidden())
             .With<BaseUI>(new Noting { uiType = eUIType.Popup }));
         screens.Serializers = new(
@@ -136,6 +141,13 @@ public sealed class ScreenStackTests : IDisposable
         Stage.FindAll<T>(includeInactive: true).Single(screen => !screen.Object.Active);
 
     /// <summary>Each sprite with the pixels that a unit of it takes, and each letter with its size in pixels.</summary>
+    private static List<UiQuad> Composed()
+    {
+        var list = new DrawList();
+        Composer.Compose(list);
+        return [.. list.Interface, .. list.Overlay];
+    }
+
     private static HashSet<string> Drawing(IEnumerable<UiQuad> quads) =>
     [
         .. quads.Select(quad => quad.Glyph is { } glyph ? $"glyph {glyph.Index} {glyph.PixelSize} {glyph.Blur}"

@@ -13,6 +13,14 @@ public static class SongRow
 
     /// <param name="screen">The screen under whose name its buttons report.</param>
     /// <param name="song">What it shows until it is given another.</param>
+    // A row is given any song.
+    private static Sprite[] AnyCover => [.. Enumerable.Range(0, SongBook.Count).Select(Covers.Square)];
+
+    private static string[] AnyTitle => [.. Enumerable.Range(0, SongBook.Count).Select(song => SongBook.Get(song).Title)];
+
+    private static string[] AnyComposer =>
+        [.. Enumerable.Range(0, SongBook.Count).Select(song => SongBook.Get(song).Composer)];
+
     public static ItemSelectSong Build(ScreenID screen, float height = SelectSongPopup.RowHeight, int song = 0)
     {
         var coverSize = height - 2 * Padding;
@@ -28,11 +36,11 @@ public static class SongRow
                 Box.New("Line 1 end").At(Anchor.TopLeft, -LineLength / 2).As(out var end1),
                 Box.New("Line 2 end").At(Anchor.BottomRight, LineLength / 2).As(out var end2))
                 .Stretched(Padding, 0, Padding, 0).Also(new Mask()).Hidden().As(out var lines),
-            Image(Covers.Square(song), coverSize).As(out var cover).Pinned(Anchor.Left, Padding)
+            Image(Covers.Square(song), coverSize).MayShow(AnyCover).As(out var cover).Pinned(Anchor.Left, Padding)
                 .Holding(PreviewBadge(out var state)).Pressable("Preview").As(out var preview),
-            Text(score.Title, TextStyle.Strong with { Size = 48 }, textWidth, Anchor.Left)
+            Text(score.Title, TextStyle.Strong with { Size = 48 }, textWidth, Anchor.Left).MayRead(AnyTitle)
                 .Pinned(Anchor.Left, textLeft, lineGap).As(out var title),
-            Text(score.Composer, TextStyle.Caption, textWidth, Anchor.Left)
+            Text(score.Composer, TextStyle.Caption, textWidth, Anchor.Left).MayRead(AnyComposer)
                 .Pinned(Anchor.Left, textLeft, 4).As(out var singer),
             Stars(62, out var stars).Pinned(Anchor.Left, textLeft - 8, -lineGap),
             RecordButton().Pinned(Anchor.Right, -PlayWidth - 1.6f * Padding, -lineGap)

@@ -1,3 +1,5 @@
+using Torlinde.Content.Tables;
+
 namespace Torlinde.Content.Screens.Wheel;
 
 /// <summary>The lucky wheel: a disc of eight slices in a rim of lamps, with its pointer at the top.</summary>
@@ -34,15 +36,19 @@ internal static class WheelModel
         {
             wheelCircle = disc.Object,
             wheelPiecesParent = disc.Object,
-            wheelPieceTemplate = Template.Of(Slice),
+            wheelPieceTemplate = Template.Ready(Slice, WheelPrizes.SliceCount),
             arrow = arrow.Object,
         });
+
+    /// <summary>What a slice may say of its prize, so that the letters are ready when the wheel first opens.</summary>
+    private static readonly string[] Captions =
+        ["1 Ticket", "2 Tickets", "3 Tickets", "Skin Ball", "Skin Step", "1 Song", "2 Songs"];
 
     /// <summary>Its face is turned back by its resting angle, so it stops upright under the pointer.</summary>
     private static PieceController Slice() => Box.New("Slice").Holding(
             Box.New("Face").Turned(PickerWheel.RestAngle).Holding(
                 Text("", TextStyle.Action with { Size = 44, Glow = Palette.Ink.WithAlpha(0.6f) }, 250)
-                    .At(0, 352).As(out var text),
+                    .MayRead(Captions).At(0, 352).As(out var text),
                 Image(null, IconSize).At(0, 244).As(out var icon)))
         .With(new PieceController { img_icon = icon, txt_value = text, spriteIcons = PrizeIcons });
 

@@ -26,6 +26,9 @@ public sealed class Label(Font font, float size) : Visual
     private Vector2? _laidOutFor;
     private float _shownSize;
 
+    /// <summary>Another text, laid out in its place while what it may show is drawn ahead.</summary>
+    private string? _otherText;
+
     public string Text
     {
         get;
@@ -65,6 +68,9 @@ public sealed class Label(Font font, float size) : Visual
     /// <summary>Where in the box the text lies.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
+    /// <summary>Authored: other texts that it may be given, whose letters are drawn ahead when its screen is made ready.</summary>
+    public IReadOnlyList<string>? MayRead { get; set; }
+
     /// <summary>The colour of a soft light behind the letters.</summary>
     public Rgba? Glow { get; set; }
 
@@ -78,6 +84,17 @@ public sealed class Label(Font font, float size) : Visual
         if (Glow is { } glow)
             DrawLetters(painter, em, glow);
         DrawLetters(painter, em, null);
+    }
+
+    internal override void DrawWhatItMayShow(UiPainter painter)
+    {
+        foreach (var other in MayRead ?? [])
+        {
+            (_otherText, _laidOutFor) = (other, null);
+            Draw(painter);
+        }
+
+        (_otherText, _laidOutFor) = (null, null);
     }
 
     protected override void OnAttached()
@@ -112,7 +129,7 @@ public sealed class Label(Font font, float size) : Visual
         _laidOutFor = room;
         for (_shownSize = Size; ; _shownSize *= ShrinkStep)
         {
-            _layout.Set(Text, font, Fit == TextFit.Wrap ? room.X / _shownSize : float.PositiveInfinity);
+            _layout.Set(_otherText ?? Text, font, Fit == TextFit.Wrap ? room.X / _shownSize : float.PositiveInfinity);
             var fits = Fit switch
             {
                 TextFit.Shrink => _layout.Width * _shownSize <= room.X,

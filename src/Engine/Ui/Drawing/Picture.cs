@@ -20,6 +20,9 @@ public class Picture : Visual
     /// <summary>With none, nothing is drawn.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Authored: other sprites that it may be given, which are drawn ahead when its screen is made ready.</summary>
+    public IReadOnlyList<Sprite>? MayShow { get; set; }
+
     public bool KeepsAspect { get; set; } = true;
 
     public FillShape FillShape { get; init; }
@@ -58,6 +61,18 @@ public class Picture : Visual
             DrawSweep(painter, sprite, scale, area);
         else
             DrawPart(painter, sprite, scale, area, filled, filled);
+    }
+
+    internal override void DrawWhatItMayShow(UiPainter painter)
+    {
+        var shown = Sprite;
+        foreach (var other in MayShow ?? [])
+        {
+            Sprite = other;
+            Draw(painter);
+        }
+
+        Sprite = shown;
     }
 
     private void DrawSliced(UiPainter painter, Sprite sprite, Rect area, Rect filled)

@@ -123,6 +123,7 @@ public sealed class UiPainter
         try
         {
             visual.Draw(this);
+            visual.DrawWhatItMayShow(this);
         }
         catch (Exception exception) when (exception is NullReferenceException or InvalidOperationException)
         {

@@ -28,6 +28,11 @@ public abstract class Visual : Widget, ITinted
     /// <summary>Draws in the object's own space.</summary>
     public abstract void Draw(UiPainter painter);
 
+    /// <summary>For a screen that is made ready: draws what else it has been told that it may be given to show.</summary>
+    internal virtual void DrawWhatItMayShow(UiPainter painter)
+    {
+    }
+
     /// <summary>The colour at a point of the box, given as fractions of its size.</summary>
     protected virtual Rgba ColorAt(Vector2 fraction) =>
         Gradient is { } gradient ? Color * gradient.At(fraction) : Color;
