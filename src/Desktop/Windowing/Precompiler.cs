@@ -51,8 +51,22 @@ internal static class Precompiler
         // The framework's own code comes compiled, but not for the types that the game fills its generics with.
         var (seen, reached) = (new HashSet<MethodBase>(), methods);
         for (var depth = 0; depth < GenericDepth && reached.Length > 0; depth++)
-            reached = [.. reached.SelectMany(CalledBy).Where(IsClosedGeneric).Where(seen.Add).Where(TryPrepare)];
+        {
+            reached =
+            [
+                .. reached.SelectMany(CalledBy).SelectMany(WithItsType)
+                    .Where(IsClosedGeneric).Where(seen.Add).Where(TryPrepare),
+            ];
+        }
     }
+
+    /// <summary>
+    /// A constructor, and the methods of what it makes, which are called through interfaces: the iterators of LINQ.
+    /// </summary>
+    private static IEnumerable<MethodBase> WithItsType(MethodBase method) =>
+        method is ConstructorInfo { DeclaringType: { IsGenericType: true } made }
+            ? made.GetMethods(Declared).Where(each => !each.IsGenericMethodDefinition).Prepend<MethodBase>(method)
+            : [method];
 
     private static bool IsClosedGeneric(MethodBase method) =>
         (method.IsGenericMethod || method.DeclaringType is { IsGenericType: true })
