@@ -1,6 +1,5 @@
 using Torlinde.Content.Levels;
 using Torlinde.Content.Screens;
-using Torlinde.Content.Screens.Shop;
 using Torlinde.Content.Screens.Wheel;
 using static Torlinde.Content.Scenes.SceneParts;
 
@@ -13,7 +12,6 @@ public static class HomeScene
     {
         SongRow.WarmCovers();
         WheelScreen.Warm();
-        ShopCell.Warm();
         return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)
             .Preparing(eUIName.SelectSongPopup, eUIName.SkinPopup, eUIName.SpinPopup, eUIName.SettingPopup)];
     });

@@ -1,3 +1,7 @@
+using Torlinde.Content;
+using Torlinde.Desktop.Recording;
+using Torlinde.Workshop.Players;
+
 namespace Torlinde.Game.Tests.Recording;
 
 /// <summary>A recording kit that only keeps account, and whose saves end as the test says.</summary>
@@ -17,6 +21,15 @@ internal sealed class ScriptedKit : IRecordingKit
     public List<Take> Takes { get; } = [];
 
     public void Prepare() => IsPrepared = true;
+
+    /// <summary>A player with two tickets in the record scene of song 4, which has this kit.</summary>
+    public TestGame InRecordScene()
+    {
+        var game = TestGame.Launch(game: () => TorlindeGame.Define().WithRecording(this));
+        game.ComeBack(saved => saved.Coin = 2);
+        game.OpenRecordScene(song: 4);
+        return game;
+    }
 
     /// <summary>Answers as soon as the trial ends, on the thread that ends it.</summary>
     public Task<string?> FindObstacle() =>

@@ -17,9 +17,7 @@ public sealed class VideoPriceTests : IDisposable
 
     public VideoPriceTests()
     {
-        _game = TestGame.Launch(game: () => TorlindeGame.Define().WithRecording(_kit));
-        _game.ComeBack(saved => saved.Coin = 2);
-        _game.OpenRecordScene(song: 4);
+        _game = _kit.InRecordScene();
     }
 
     [Theory]

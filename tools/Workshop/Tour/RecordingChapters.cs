@@ -47,6 +47,12 @@ internal static class RecordingChapters
         foreach (var (number, after) in new[] { ("three", 0.6), ("two", 1), ("one", 1) })
             tourist.Shoot(number, after);
 
+        // The first video fails, and gives its ticket back; the next is saved.
+        tourist.Click("Record");
+        Barring(videos, tourist.StopRecording);
+        tourist.Shoot("not-saved");
+
+        tourist.Click("OK");
         tourist.Click("Record");
         tourist.Shoot("recording", after: 8);
         tourist.Click("Record");
@@ -55,11 +61,6 @@ internal static class RecordingChapters
         tourist.WaitForSaves();
         tourist.Shoot("saved");
         Keep(tourist, videos, "recording.mp4");
-
-        tourist.Click("OK");
-        tourist.Click("Record");
-        Barring(videos, tourist.StopRecording);
-        tourist.Shoot("not-saved");
 
         tourist.Click("OK");
         tourist.Click("Record");

@@ -3,7 +3,7 @@ namespace Torlinde.Content.Screens.Recording;
 /// <summary>A sunken panel with a mark and a heading for each stage of a save, and a few lines of detail.</summary>
 public static class SaveStatusPanel
 {
-    private const float Height = 250, Padding = 34, MarkSize = 56;
+    private const float Height = 290, Padding = 34, MarkSize = 56;
 
     public static SaveStatus Build(string busy, string saved, string failed)
     {
@@ -15,7 +15,7 @@ public static class SaveStatusPanel
             Heading(Image(Icons.Check, MarkSize), saved, Palette.Green, out _).As(out var savedMark),
             Heading(Image(Icons.Warning, MarkSize), failed, Palette.Gold, out _).As(out var failedMark),
             Paragraph("", lines: 3, Metrics.DialogContentWidth - 2 * Padding, TextStyle.Caption)
-                .Pinned(Anchor.Bottom, 0, 20).As(out var detail))
+                .Pinned(Anchor.Bottom, 0, 28).As(out var detail))
             .With(new SaveStatus
             {
                 busyMark = busyMark.Object,

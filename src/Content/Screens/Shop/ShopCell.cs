@@ -13,27 +13,14 @@ internal static class ShopCell
     public static GridLayout Grid() =>
         new() { Columns = 4, CellSize = new Vector2(Size), Spacing = new Vector2(Spacing), Padding = 20 };
 
-    /// <summary>
-    /// Has every look's icon made ready behind a cover: the cells get theirs only as a tab fills them, and a tab that
-    /// waited for twenty would open late.
-    /// </summary>
-    public static void Warm()
-    {
-        foreach (var icon in BallSkin.All.Select(ball => ball.Icon)
-                     .Concat(StepSkin.All.Select(step => step.Icon)).Concat(TubeSkin.All.Select(tube => tube.Icon)))
-            Warmup.Add(icon, IconSize);
-        foreach (var tile in Rarities)
-            Warmup.Add(Tile(tile), Size);
-        foreach (var tag in Tags)
-            Warmup.Add(tag, TagWidth);
-    }
-
-    public static SkinItemController Build() => Image(Tile(Palette.Raised), Size).As(out var tile).Holding(
-            Image(null, IconSize).As(out var icon),
+    // A cell is given any look, and the tile and tag of its rarity.
+    public static SkinItemController Build() => Image(Tile(Palette.Raised), Size).MayShow(RarityTiles).As(out var tile)
+        .Holding(
+            Image(null, IconSize).MayShow(AnyIcon).As(out var icon),
             Shape(Shapes.Rounded(Radius), Palette.Ink.WithAlpha(0.2f)).As(out var veil),
             Shape(Shapes.Outline(Radius), Rgba.White.WithAlpha(0.12f)).As(out var frame),
             Shape(Shapes.Outline(Radius + 4, 8), Palette.Cyan).Stretched(-4).As(out var highlight),
-            Image(null, TagWidth, 48).Pinned(Anchor.TopLeft, 12, -12).Hidden().As(out var tag),
+            Image(null, TagWidth, 48).MayShow(Tags).Pinned(Anchor.TopLeft, 12, -12).Hidden().As(out var tag),
             Mark(Icons.Lock, Palette.Ink.WithAlpha(0.85f), Palette.Muted).As(out var padlock),
             Mark(Icons.Check, Palette.Green, Palette.Ink).As(out var tick))
         .Pressable("Item", sounds: false).As(out var button).With(new SkinItemController
@@ -47,9 +34,17 @@ internal static class ShopCell
             _lockObj = veil.Object,
             _lockTagObj = padlock.Object,
             _defaultFrameObj = frame.Object,
-            _bgSprites = [.. Rarities.Select(Tile)],
+            _bgSprites = RarityTiles,
             _tagSprites = [null, .. Tags],
         });
+
+    private static Sprite[] AnyIcon =>
+    [
+        .. BallSkin.All.Select(ball => ball.Icon), .. StepSkin.All.Select(step => step.Icon),
+        .. TubeSkin.All.Select(tube => tube.Icon),
+    ];
+
+    private static Sprite[] RarityTiles => [.. Rarities.Select(Tile)];
 
     private static Sprite[] Tags => [Drawings.File("Shop/pro"), Drawings.File("Shop/vip")];
 
