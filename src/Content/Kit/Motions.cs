@@ -1,15 +1,26 @@
 namespace Torlinde.Content.Kit;
 
 /// <summary>
-/// A motion that is only ornament. It starts afresh each time its object is shown, and runs in real time.
+/// A motion that is only ornament. It starts afresh each time its object is shown, and runs in real time from the
+/// frame after: the frame that shows a screen has work enough.
 /// </summary>
 public abstract class Motion : Component
 {
     private float _seconds;
+    private bool _isJustShown;
 
-    protected override void OnActivate() => Pose(_seconds = 0);
+    protected override void OnActivate()
+    {
+        _isJustShown = true;
+        Pose(_seconds = 0);
+    }
 
-    protected override void OnAnimate() => Pose(_seconds += Clock.DeltaOf(Clock.BaseFor(Object, TimeBase.Real)));
+    protected override void OnAnimate()
+    {
+        if (!_isJustShown)
+            Pose(_seconds += Clock.DeltaOf(Clock.BaseFor(Object, TimeBase.Real)));
+        _isJustShown = false;
+    }
 
     protected abstract void Pose(float seconds);
 }
@@ -55,8 +66,9 @@ public sealed class Appearing : Motion
             return;
 
         _isDone = t == 1;
-        // Never quite unseen, or a press in the first frame would fall through to what is beneath.
-        Object.Get<Fader>().Alpha = Math.Max(Ease.OutQuad(t), Delay > 0 ? 0 : 0.01f);
+        // Never quite gone, or a press in the first frame would fall through to what is beneath; yet too faint to be
+        // drawn, so that a screen's first frame costs no more than the one before it.
+        Object.Get<Fader>().Alpha = Math.Max(Ease.OutQuad(t), Delay > 0 ? 0 : UiPainter.Unseen / 2);
         if (FromScale != 1)
             this.Scaled(float.Lerp(FromScale, 1, Ease.OutBack(t)));
     }

@@ -25,6 +25,25 @@ internal static unsafe class GlExtensions
         return texture;
     }
 
+    /// <summary>Makes a smoothly filtered array of textures with clamped edges, and leaves it bound.</summary>
+    public static uint NewTextureArray(this GL gl, int width, int height, int layers)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DArray, texture);
+        gl.TexImage3D(
+            TextureTarget.Texture2DArray, 0, InternalFormat.Rgba8, (uint)width, (uint)height, (uint)layers, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        foreach (var (name, value) in (ReadOnlySpan<(TextureParameterName, GLEnum)>)
+            [
+                (TextureParameterName.TextureMinFilter, GLEnum.Linear),
+                (TextureParameterName.TextureMagFilter, GLEnum.Linear),
+                (TextureParameterName.TextureWrapS, GLEnum.ClampToEdge),
+                (TextureParameterName.TextureWrapT, GLEnum.ClampToEdge),
+            ])
+            gl.TexParameter(TextureTarget.Texture2DArray, name, (int)value);
+        return texture;
+    }
+
     public static void SetFilter(this GL gl, GLEnum filter)
     {
         gl.SetParameter(TextureParameterName.TextureMinFilter, filter);
@@ -33,6 +52,11 @@ internal static unsafe class GlExtensions
 
     public static void SetParameter(this GL gl, TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    /// <summary>Copies a bitmap into a layer of the bound array of textures, its top row first.</summary>
+    public static void Upload(this GL gl, SkiaSharp.SKBitmap bitmap, int x, int y, int layer) => gl.TexSubImage3D(
+        TextureTarget.Texture2DArray, 0, x, y, layer, (uint)bitmap.Width, (uint)bitmap.Height, 1,
+        PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 
     /// <summary>Copies a bitmap into the bound texture, its top row first.</summary>
     public static void Upload(this GL gl, SkiaSharp.SKBitmap bitmap, int x = 0, int y = 0) => gl.TexSubImage2D(

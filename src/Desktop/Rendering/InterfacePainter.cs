@@ -68,8 +68,7 @@ internal sealed class InterfacePainter(GL gl, QuadBatch batch, Atlas atlas)
     private void AddPicture(in UiQuad quad, in AtlasSlot slot)
     {
         foreach (var corner in (ReadOnlySpan<UiVertex>)[quad.A, quad.B, quad.C, quad.D])
-            batch.Add(
-                slot.Texture, new Vector3(corner.Position, 0), slot.Uv.At(corner.Uv), corner.Color, quad.IsAdditive);
+            batch.Add(slot.Page, new Vector3(corner.Position, 0), slot.Uv.At(corner.Uv), corner.Color, quad.IsAdditive);
     }
 
     private void AddGlyph(in UiQuad quad, Glyph glyph, in AtlasSlot slot)
@@ -91,7 +90,7 @@ internal sealed class InterfacePainter(GL gl, QuadBatch batch, Atlas atlas)
             var color = Rgba.Lerp(
                 Rgba.Lerp(quad.A.Color, quad.B.Color, em.X), Rgba.Lerp(quad.D.Color, quad.C.Color, em.X), em.Y);
             var position = new Vector3(pen + right * em.X + up * em.Y, 0);
-            batch.Add(slot.Texture, position, slot.Uv.At(corner), color, quad.IsAdditive);
+            batch.Add(slot.Page, position, slot.Uv.At(corner), color, quad.IsAdditive);
         }
     }
 }

@@ -1,36 +1,46 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Torlinde.Desktop.Rendering;
 
-/// <summary>Gathers flat quads, and draws together those that follow each other on one texture.</summary>
+/// <summary>
+/// Gathers flat quads, and draws together those that follow each other in plain colour, or with pictures from the
+/// atlas, whichever of its pages they are on.
+/// </summary>
 internal sealed class QuadBatch(GL gl)
 {
-    /// <summary>The texture of quads in plain colour.</summary>
-    public const uint NoTexture = 0;
+    /// <summary>The page of quads in plain colour.</summary>
+    public const int NoTexture = -1;
 
     private const int MostQuads = 1024;
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly ShaderProgram _plain = new(gl, "quad"), _textured = new(gl, "quad", "TEXTURED");
-    private readonly WorldVertex[] _corners = new WorldVertex[4 * MostQuads];
+    private readonly QuadVertex[] _corners = new QuadVertex[4 * MostQuads];
     private readonly Geometry _geometry = new(
-        gl, [.. Enumerable.Range(0, 6 * MostQuads).Select(i => 4 * (i / 6) + QuadIndices[i % 6])], 3, 2, 4);
+        gl, [.. Enumerable.Range(0, 6 * MostQuads).Select(i => 4 * (i / 6) + QuadIndices[i % 6])], 3, 3, 4);
 
     private int _count;
-    private uint _texture;
+    private bool _isTextured;
 
     /// <summary>Change it only between flushes.</summary>
     public Matrix4x4 ToClip { get; set; }
 
+    /// <summary>The atlas's texture, whose layers are its pages.</summary>
+    public uint Pages { get; set; }
+
     /// <summary>Adds a corner; four make a quad.</summary>
-    public void Add(uint texture, Vector3 position, Vector2 uv, Rgba color, bool isAdditive)
+    /// <param name="page">The atlas page of its picture, or <see cref="NoTexture"/>.</param>
+    public void Add(int page, Vector3 position, Vector2 uv, Rgba color, bool isAdditive)
     {
-        if (texture != _texture || _count == _corners.Length)
+        var isTextured = page != NoTexture;
+        if (isTextured != _isTextured || _count == _corners.Length)
             Flush();
 
-        _texture = texture;
+        _isTextured = isTextured;
         var alpha = Math.Clamp(color.A, 0, 1);
-        _corners[_count++] = new WorldVertex(position, uv, (color * alpha).WithAlpha(isAdditive ? 0 : alpha));
+        _corners[_count++] = new QuadVertex(
+            position, new Vector3(uv, page), (color * alpha).WithAlpha(isAdditive ? 0 : alpha));
     }
 
     public void Flush()
@@ -38,12 +48,16 @@ internal sealed class QuadBatch(GL gl)
         if (_count == 0)
             return;
 
-        var shader = _texture == NoTexture ? _plain : _textured;
+        var shader = _isTextured ? _textured : _plain;
         shader.Use();
         shader.Set("toClip", ToClip);
-        gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _geometry.Fill<WorldVertex>(_corners.AsSpan(0, _count), BufferUsageARB.StreamDraw);
+        gl.BindTexture(TextureTarget.Texture2DArray, _isTextured ? Pages : 0);
+        _geometry.Fill<QuadVertex>(_corners.AsSpan(0, _count), BufferUsageARB.StreamDraw);
         _geometry.Draw(_count / 4 * 6);
         _count = 0;
     }
+
+    /// <param name="Uv">The third coordinate is the page.</param>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct QuadVertex(Vector3 Position, Vector3 Uv, Rgba Color);
 }

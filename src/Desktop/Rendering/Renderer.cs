@@ -28,7 +28,7 @@ public sealed class Renderer : IScreen
     {
         _gl = gl;
         var batch = new QuadBatch(gl);
-        _atlas = new Atlas(gl, batch.Flush);
+        _atlas = new Atlas(gl, batch);
         _worldPainter = new WorldPainter(gl, batch, _atlas);
         _interfacePainter = new InterfacePainter(gl, batch, _atlas);
         _bloom = new Bloom(gl);

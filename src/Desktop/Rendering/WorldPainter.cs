@@ -42,7 +42,7 @@ internal sealed class WorldPainter(GL gl, QuadBatch batch, Atlas atlas)
 
             var slot = atlas.Find(run.Sprite, spriteScale);
             foreach (ref readonly var corner in CollectionsMarshal.AsSpan(list.Corners).Slice(run.First, run.Count))
-                batch.Add(slot.Texture, corner.Position, slot.Uv.At(corner.Uv), corner.Color, run.IsAdditive);
+                batch.Add(slot.Page, corner.Position, slot.Uv.At(corner.Uv), corner.Color, run.IsAdditive);
         }
 
         batch.Flush();

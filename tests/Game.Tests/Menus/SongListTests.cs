@@ -176,4 +176,29 @@ public sealed class SongListTests
         game.Wait(0.35);
         Assert.Equal((false, false), Drawn());
     }
+
+    [Fact]
+    public void A_screen_is_drawn_from_the_frame_after_the_press_that_opens_it_and_takes_a_press_before_that()
+    {
+        using var game = TestGame.AtHome();
+        var play = game.Reach(game.FindButton("PLAY")!);
+        bool ShowsRows()
+        {
+            var list = new DrawList();
+            Composer.Compose(list);
+            return list.Overlay.Exists(quad => quad.Sprite == SelectSongPopup.Instance.itemSelectSongs[0].iconSong.Sprite);
+        }
+
+        game.Do(new InputEvent(InputKind.PointerDown, game.Now) { Position = play });
+        game.Do(new InputEvent(InputKind.PointerUp, game.Now) { Position = play });
+        Assert.True(game.IsShowing(eUIName.SelectSongPopup));
+        Assert.False(ShowsRows());
+
+        // The list's back button lies over the home's settings button.
+        var back = game.Reach(SelectSongPopup.Instance.backBtn);
+        game.Do(new InputEvent(InputKind.PointerDown, game.Now) { Position = back });
+        Assert.True(ShowsRows());
+        game.Do(new InputEvent(InputKind.PointerUp, game.Now) { Position = back });
+        Assert.False(game.IsShowing(eUIName.SelectSongPopup) || game.IsShowing(eUIName.SettingPopup));
+    }
 }

@@ -6,17 +6,22 @@ using SkiaSharp;
 namespace Torlinde.Desktop.Rendering;
 
 /// <summary>Where a rasterised picture lies in the atlas.</summary>
+/// <param name="Page">The layer of the atlas's texture; <see cref="QuadBatch.NoTexture"/> for plain colour.</param>
 /// <param name="Uv">From the picture's lower left corner to its upper right.</param>
 /// <param name="Bounds">For a glyph, what the picture covers, in ems from the pen.</param>
-internal readonly record struct AtlasSlot(int Page, uint Texture, Rect Uv, Rect Bounds);
+internal readonly record struct AtlasSlot(int Page, Rect Uv, Rect Bounds)
+{
+    public static AtlasSlot Plain => new(QuadBatch.NoTexture, default, default);
+}
 
 /// <summary>
-/// Holds sprites and glyphs, rasterised at the size at which they are shown, in a few large textures.
-/// When all are full, the one that has gone longest unused is emptied. What is asked for in advance is rasterised in
-/// the background, and stored as it comes in.
+/// Holds sprites and glyphs, rasterised at the size at which they are shown, on a few large pages: the layers of one
+/// texture, so that the quads of a frame are drawn together whatever page each is on. When all are full, the one that
+/// has gone longest unused is emptied. What is asked for in advance is rasterised in the background, and stored as it
+/// comes in.
 /// </summary>
-/// <param name="drawPending">Draws whatever still counts on the present contents.</param>
-internal sealed class Atlas(GL gl, Action drawPending)
+/// <param name="batch">Draws whatever still counts on the present contents before a page is emptied.</param>
+internal sealed class Atlas(GL gl, QuadBatch batch)
 {
     private const int PageSize = 2048, MostPages = 3, Margin = 1;
 
@@ -29,11 +34,12 @@ internal sealed class Atlas(GL gl, Action drawPending)
     private readonly Dictionary<(Sprite, int SizeClass), (float Scale, Rasterising<SKBitmap> Bitmap)> _comingSprites = [];
     private readonly Dictionary<Glyph, Rasterising<RasterisedGlyph>> _comingGlyphs = [];
     private long _uses;
+    private uint _texture;
 
     /// <summary>Counts the pages emptied, after which slots found before may point at something else.</summary>
     public int Evictions { get; private set; }
 
-    private static AtlasSlot Missing => new(-1, 0, default, default);
+    private static AtlasSlot Missing => new(QuadBatch.NoTexture - 1, default, default);
 
     /// <summary>Whether something asked for in advance is still being rasterised or has yet to be stored.</summary>
     public bool IsExpecting => _comingSprites.Count + _comingGlyphs.Count > 0;
@@ -65,13 +71,13 @@ internal sealed class Atlas(GL gl, Action drawPending)
     }
 
     /// <summary>
-    /// Makes another page while there is room for one. A page takes the driver a frame's time to make, so that is best
-    /// done while frames are slow anyway, as the game starts.
+    /// Makes another page while there is room for one. The texture that holds them all takes the driver a few frames'
+    /// time to make, so that is best done while frames are slow anyway, as the game starts.
     /// </summary>
     public void AddPage()
     {
         if (_pages.Count < MostPages)
-            _pages.Add(new Page(gl.NewTexture(PageSize, PageSize)));
+            _pages.Add(NewPage());
     }
 
     /// <summary>Finds a sprite if it has been stored, and draws nothing.</summary>
@@ -102,7 +108,7 @@ internal sealed class Atlas(GL gl, Action drawPending)
         for (var i = 0; i < all.Length; i++)
         {
             ref readonly var quad = ref all[i];
-            AtlasSlot slot = default;
+            var slot = AtlasSlot.Plain;
             var isFound = quad.Glyph is { } glyph ? TryFind(glyph, out slot)
                 : quad.Sprite is not { } sprite || TryFind(sprite, quad.SpriteScale, out slot);
             if (!isFound && firstMissing < 0)
@@ -243,23 +249,29 @@ internal sealed class Atlas(GL gl, Action drawPending)
             index = index + 1 < _pages.Count ? index + 1 : EmptyPage();
 
         var (x, y) = place.Value;
-        var texture = _pages[index].Texture;
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.Upload(bitmap, x, y);
+        gl.BindTexture(TextureTarget.Texture2DArray, _texture);
+        gl.Upload(bitmap, x, y, layer: index);
         var lowerLeft = new Vector2(x + Margin, y + bitmap.Height - Margin);
         var size = new Vector2(bitmap.Width - 2 * Margin, 2 * Margin - bitmap.Height);
-        return Touch(new AtlasSlot(index, texture, new Rect(lowerLeft / PageSize, size / PageSize), default));
+        return Touch(new AtlasSlot(index, new Rect(lowerLeft / PageSize, size / PageSize), default));
+    }
+
+    private Page NewPage()
+    {
+        if (_texture == 0)
+            batch.Pages = _texture = gl.NewTextureArray(PageSize, PageSize, MostPages);
+        return new Page();
     }
 
     private int EmptyPage()
     {
         if (_pages.Count < MostPages)
         {
-            _pages.Add(new Page(gl.NewTexture(PageSize, PageSize)));
+            _pages.Add(NewPage());
             return _pages.Count - 1;
         }
 
-        drawPending();
+        batch.Flush();
         Evictions++;
         var oldest = _pages.Index().MinBy(page => page.Item.LastUse).Index;
         _pages[oldest].Packer.Clear();
@@ -270,10 +282,8 @@ internal sealed class Atlas(GL gl, Action drawPending)
         return oldest;
     }
 
-    private sealed class Page(uint texture)
+    private sealed class Page
     {
-        public uint Texture => texture;
-
         public ShelfPacker Packer { get; } = new(PageSize);
 
         public long LastUse { get; set; }

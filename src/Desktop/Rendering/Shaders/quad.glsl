@@ -2,12 +2,13 @@
 
 VARYING vec4 tint;
 #ifdef TEXTURED
-VARYING vec2 uv;
+// The third coordinate is the page of the atlas.
+VARYING vec3 uv;
 #endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 inPosition;
-layout(location = 1) in vec2 inUv;
+layout(location = 1) in vec3 inUv;
 layout(location = 2) in vec4 inColor;
 uniform mat4 toClip;
 
@@ -19,7 +20,7 @@ void main() {
 #endif
 }
 #else
-uniform sampler2D picture;
+uniform sampler2DArray picture;
 out vec4 color;
 
 void main() {

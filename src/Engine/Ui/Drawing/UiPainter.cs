@@ -3,6 +3,9 @@ namespace Torlinde.Engine.Ui;
 /// <summary>Walks a canvas and turns what its visuals draw, each in its own space, into commands in pixels.</summary>
 public sealed class UiPainter
 {
+    /// <summary>So faint that what it draws changes no pixel by as much as one level.</summary>
+    public const float Unseen = 1f / 512;
+
     private List<UiQuad> _commands = [];
     private float _pixelsPerUnit;
     private Matrix4x4 _toWorld;
@@ -90,7 +93,7 @@ public sealed class UiPainter
     private void Paint(SceneObject node, float alpha, Rect clip)
     {
         alpha *= _isRehearsing ? 1 : node.Find<Fader>()?.Alpha ?? 1;
-        if (alpha <= 0)
+        if (alpha < Unseen)
             return;
 
         for (var i = 0; i < node.Components.Count; i++)

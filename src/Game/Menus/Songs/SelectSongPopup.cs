@@ -38,10 +38,11 @@ public sealed class SelectSongPopup : SingletonUI<SelectSongPopup>
         if (itemSelectSongs.Count == 0)
             MakeRows(height);
 
-        var (data, catalogue) = (GameData.Instance, GameConfig.Instance.dataSong);
-        var songs = data.ListIDLeveUnLock().Concat(data.ListIDLeveLock());
-        foreach (var (row, song) in itemSelectSongs.Zip(songs.Where(id => catalogue.GetInfoSongByID(id) is not null)))
-            row.InitItem(song);
+        var catalogue = GameConfig.Instance.dataSong;
+        List<int> songs = [.. GameData.Instance.ListIDLeveUnLock(), .. GameData.Instance.ListIDLeveLock()];
+        songs.RemoveAll(id => catalogue.GetInfoSongByID(id) is null);
+        for (var i = 0; i < Math.Min(songs.Count, itemSelectSongs.Count); i++)
+            itemSelectSongs[i].InitItem(songs[i]);
         this.RegisterListener(EventID.ReviewSong, ReviewSong);
     }
 
