@@ -15,7 +15,7 @@ internal static class Precompiler
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>How many calls deep the generic code that the game calls is followed.</summary>
-    private const int GenericDepth = 3;
+    private const int GenericDepth = 5;
 
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -82,6 +82,9 @@ internal static class Precompiler
                 .. method.DeclaringType?.GetGenericArguments() ?? [],
                 .. method.IsGenericMethod ? method.GetGenericArguments() : [],
             ];
+            // As above: LINQ's iterators are reached through their interfaces.
+            if (method.IsVirtual)
+                method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
             return true;
         }
