@@ -19,5 +19,6 @@ public static class TorlindeGame
                 .AddAudio()
                 .AddServices()
                 .AddSkins(),
+            CompiledAhead = [typeof(GameLoop).Assembly, typeof(GameData).Assembly, typeof(TorlindeGame).Assembly],
         };
 }

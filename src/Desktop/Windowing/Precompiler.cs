@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
-using Torlinde.Content;
 
 namespace Torlinde.Desktop.Windowing;
 
@@ -24,19 +23,20 @@ internal static class Precompiler
 
     private static int _started;
 
-    /// <summary>Does nothing the second time.</summary>
-    public static void Start()
+    /// <summary>Does nothing the second time, or when given nothing to compile.</summary>
+    public static void Start(IReadOnlyList<Assembly> assemblies)
     {
-        if (Interlocked.Exchange(ref _started, 1) == 0)
-            new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start();
+        if (assemblies.Count > 0 && Interlocked.Exchange(ref _started, 1) == 0)
+            new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start(assemblies);
     }
 
-    private static void CompileAll()
+    private static void CompileAll(object? given)
     {
+        var assemblies = (IReadOnlyList<Assembly>)given!;
         MethodBase[] methods =
         [
-            .. from project in new[] { typeof(GameLoop), typeof(GameData), typeof(TorlindeGame) }
-            from type in project.Assembly.GetTypes()
+            .. from assembly in assemblies
+            from type in assembly.GetTypes()
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where !method.ContainsGenericParameters && method.GetMethodBody() is not null
             select method,

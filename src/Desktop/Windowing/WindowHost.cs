@@ -18,6 +18,7 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly ScriptedInput _input = new();
     private readonly DrawList _list = new();
     private readonly GameLoop _game;
+    private readonly IReadOnlyList<System.Reflection.Assembly> _compiledAhead;
     private readonly SimulatedMachine? _scriptedMachine;
     private Size _scriptedSize;
     private int _scenesSeen = 1;
@@ -27,6 +28,7 @@ public sealed class WindowHost : IHost, IDisposable
         GameWindow window, GL gl, GameDefinition game, Ports ports, bool inTrueTime, SimulatedMachine? scriptedMachine)
     {
         (_window, _scriptedMachine, _scriptedSize) = (window, scriptedMachine, window.PixelSize);
+        _compiledAhead = game.CompiledAhead;
         _pacer = new FramePacer(window);
         Renderer = new Renderer(gl);
         if (inTrueTime)
@@ -92,7 +94,7 @@ public sealed class WindowHost : IHost, IDisposable
         _window.Present();
         Renderer.Prepare();
         if (_soundFeed is not null)
-            Precompiler.Start();
+            Precompiler.Start(_compiledAhead);
     }
 
     /// <summary>The whole window as the game now stands.</summary>

@@ -10,6 +10,12 @@ public sealed record GameDefinition(IReadOnlyList<SceneDefinition> Scenes)
 
     public string Version { get; init; } = typeof(GameDefinition).Assembly.GetName().Version?.ToString(3) ?? "0";
 
+    /// <summary>
+    /// The code that a window compiles in the background once it has shown its first picture, so that nothing waits
+    /// for the compiler later. A small sample needs none.
+    /// </summary>
+    public IReadOnlyList<System.Reflection.Assembly> CompiledAhead { get; init; } = [];
+
     /// <summary>A game of one scene.</summary>
     public static GameDefinition Of(string name, Func<IEnumerable<IScenePart>> build) => new([new(name, build)]);
 }
