@@ -1,6 +1,5 @@
 using Torlinde.Content.Levels;
 using Torlinde.Content.Screens;
-using Torlinde.Content.Screens.Wheel;
 using static Torlinde.Content.Scenes.SceneParts;
 
 namespace Torlinde.Content.Scenes;
@@ -11,7 +10,6 @@ public static class HomeScene
     public static SceneDefinition Define() => new(SceneLoadManager.nameSceneHome, () =>
     {
         SongRow.WarmCovers();
-        WheelScreen.Warm();
         return [Pool(eTemplatePool.Step), HomeLevel.Build(), ScreenStack(eUIName.HomeMenu)
             .Preparing(eUIName.SelectSongPopup, eUIName.SkinPopup, eUIName.SpinPopup, eUIName.SettingPopup)];
     });

@@ -11,8 +11,6 @@ public static class SongRow
     private const float PlayWidth = 190, PlayHeight = 110, RecordWidth = 150;
     private const float LineLength = 288;
 
-    /// <param name="screen">The screen under whose name its buttons report.</param>
-    /// <param name="song">What it shows until it is given another.</param>
     // A row is given any song.
     private static Sprite[] AnyCover => [.. Enumerable.Range(0, SongBook.Count).Select(Covers.Square)];
 
@@ -21,6 +19,8 @@ public static class SongRow
     private static string[] AnyComposer =>
         [.. Enumerable.Range(0, SongBook.Count).Select(song => SongBook.Get(song).Composer)];
 
+    /// <param name="screen">The screen under whose name its buttons report.</param>
+    /// <param name="song">What it shows until it is given another.</param>
     public static ItemSelectSong Build(ScreenID screen, float height = SelectSongPopup.RowHeight, int song = 0)
     {
         var coverSize = height - 2 * Padding;

@@ -19,14 +19,6 @@ internal static class WheelModel
 
     private static Sprite Rim => Drawings.File("Wheel/rim");
 
-    public static void Warm()
-    {
-        Warmup.Add(Disc, DiscSize);
-        Warmup.Add(Rim, Size);
-        foreach (var icon in PrizeIcons)
-            Warmup.Add(icon, IconSize);
-    }
-
     public static PickerWheel Build() => Box.New("Wheel", new Vector2(Size)).Holding(
             Image(Disc, DiscSize).As(out var disc),
             Image(Rim, Size).Holding(Image(Pictures.GoldStar, 96)),
@@ -49,7 +41,7 @@ internal static class WheelModel
             Box.New("Face").Turned(PickerWheel.RestAngle).Holding(
                 Text("", TextStyle.Action with { Size = 44, Glow = Palette.Ink.WithAlpha(0.6f) }, 250)
                     .MayRead(Captions).At(0, 352).As(out var text),
-                Image(null, IconSize).At(0, 244).As(out var icon)))
+                Image(null, IconSize).MayShow(PrizeIcons).At(0, 244).As(out var icon)))
         .With(new PieceController { img_icon = icon, txt_value = text, spriteIcons = PrizeIcons });
 
     /// <summary>It hangs in a mirror, so that its flick goes the way the slices push it.</summary>

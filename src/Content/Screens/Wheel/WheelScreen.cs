@@ -9,13 +9,6 @@ public static class WheelScreen
     private const ScreenID Id = ScreenID.spin;
     private const float WheelY = 130, ButtonY = -520, BadgeY = -700, RaysSize = 1700;
 
-    /// <summary>Has the large drawings made ready behind a cover, or they would hold up the opening.</summary>
-    public static void Warm()
-    {
-        Warmup.Add(Pictures.Rays, RaysSize);
-        WheelModel.Warm();
-    }
-
     public static SpinPopup Build() => Popup("Lucky wheel", Group("Body",
             NightSky(),
             Sunburst(Palette.Violet.WithAlpha(0.5f), RaysSize).At(0, WheelY),

@@ -66,7 +66,10 @@ internal sealed class Rasterising<T> where T : class, IDisposable
     }
 }
 
-/// <summary>A few threads for every atlas, below the game's in priority, each drawing one picture at a time.</summary>
+/// <summary>
+/// A few threads that the atlases share, each drawing one picture at a time. They ask for a priority below the game's,
+/// which some systems do not grant.
+/// </summary>
 internal static class RasterThread
 {
     /// <summary>Enough to share out a screen's worth, and few enough to leave the sound and the game their cores.</summary>
